@@ -1,0 +1,4 @@
+namespace Zelvoran.Core;
+
+/// <summary>Tells a tab's badge the new count of the view behind it.</summary>
+public delegate void BadgeCountEvent(Component source, int count);

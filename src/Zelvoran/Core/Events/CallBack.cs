@@ -1,0 +1,3 @@
+namespace Zelvoran.Core;
+
+public delegate void CallBack();

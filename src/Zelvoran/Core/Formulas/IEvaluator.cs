@@ -1,0 +1,6 @@
+namespace Zelvoran.Core;
+
+public interface IEvaluator
+{
+    Number Evaluate();
+}

@@ -1,0 +1,31 @@
+using System.Formats.Nrbf;
+
+namespace Zelvoran.Core;
+
+/// <summary>Reads and writes the object graph of a save in the MS-NRBF format.</summary>
+public static class SaveCodec
+{
+    /// <summary>Far above any real save, and low enough that a damaged or hostile one cannot exhaust memory.</summary>
+    public const int MaxBytes = 4 << 20;
+
+    public static ReadOnlyMemory<byte> Write(object root) => GraphWriter.Write(root);
+
+    /// <summary>The root of the graph in a seekable stream. Damage of any kind is an <see cref="InvalidDataException"/>.</summary>
+    public static object Read(Stream stream)
+    {
+        long length = stream.Length - stream.Position;
+        if (length is 0 or > MaxBytes)
+            throw new InvalidDataException($"A save cannot be {length} bytes long");
+
+        try
+        {
+            var root = NrbfDecoder.Decode(stream, out var records, leaveOpen: true);
+            return new GraphReader(length).ReadAll(root, records.Values);
+        }
+        catch (Exception e) when (e is not InvalidDataException)
+        {
+            // The decoder reports damage through many exception types.
+            throw new InvalidDataException($"The save is damaged: {e.Message}", e);
+        }
+    }
+}

@@ -1,0 +1,76 @@
+namespace Zelvoran.Core;
+
+/// <summary>A dictionary that is read from its file once and written back whole.</summary>
+public class ObjectSerializationDataStorage<TKey, TValue> where TKey : notnull where TValue : class
+{
+    public ObjectSerializationDataStorage(string path)
+    {
+        Path = path;
+        Data = Read();
+    }
+
+    public string Path { get; set; }
+    public Dictionary<TKey, TValue> Data { get; private set; }
+
+    /// <summary>Null stands for an absent key, when reading and when writing.</summary>
+    public TValue? this[TKey key]
+    {
+        get => Data.GetValueOrDefault(key);
+        set
+        {
+            if (value == null)
+                Data.Remove(key);
+            else
+                Data[key] = value;
+        }
+    }
+
+    public bool ContainsKey(TKey key) => Data.ContainsKey(key);
+    public Dictionary<TKey, TValue>.Enumerator GetEnumerator() => Data.GetEnumerator();
+    public void Remove(TKey key) => Data.Remove(key);
+    public virtual void Clear() => Data.Clear();
+
+    /// <summary>Replaces the dictionary by what the file holds now.</summary>
+    public virtual void Load() => Data = Read();
+
+    public void Save() => Save(Path);
+
+    public void Save(string path) => AtomicFile.Write(path, SaveCodec.Write(Data));
+
+    /// <summary>Replaces the file and then the dictionary, so that a failed write changes neither.</summary>
+    public void Save(Dictionary<TKey, TValue>? data)
+    {
+        AtomicFile.Write(Path, SaveCodec.Write(data ?? throw new SystemException($"Cannot save NULL to {Path}")));
+        Data = data;
+    }
+
+    public void Backup(string ext) => Save(Path + ext);
+
+    /// <summary>Does nothing, since the file is never held open.</summary>
+    public void Close()
+    {
+    }
+
+    protected static void RestoreFile(string path, string ext)
+    {
+        if (File.Exists(path + ext))
+            AtomicFile.Copy(path + ext, path);
+    }
+
+    private Dictionary<TKey, TValue> Read()
+    {
+        try
+        {
+            using var file = new FileStream(Path, FileMode.OpenOrCreate, FileAccess.Read);
+            if (SaveCodec.Read(file) is Dictionary<TKey, TValue> stored)
+                return stored;
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"Exception {e}");
+        }
+
+        AtomicFile.SetAside(Path);
+        return [];
+    }
+}

@@ -1,0 +1,32 @@
+namespace Zelvoran.Goals;
+
+// TODO: stands in until the real type exists.
+public enum AchievementEvent
+{
+    WIN_TRACK,
+    TAP,
+    GET_NEW_LEVEL,
+    GET_NEW_GENERATOR_MPS,
+    WIN_BOSS,
+    WIN_GOLD,
+    OPEN_GIFT,
+    COLLECT_ROYAL_FAN,
+    JUMP_CRITICAL,
+    PRESTIGE,
+    UNLOCK_CAR,
+    COLLECT_COIN,
+    COLLECT_GEM,
+    COLLECT_CARD,
+    UNLOCK_ARTIFACT,
+    LEVEL_UP_GENERATOR,
+    UNLOCK_GENERATOR,
+    USE_POWERUP,
+    USE_ACTIVE_SKILL,
+    WIN_FORTUNE_TRUCK,
+    SPIN,
+    RECEIVE_MONKEY_GIFT,
+    GOLD_CHANGED,
+    COLLECT_PINATA,
+    COLLECT_SPONSOR,
+    FINISH_TOURNAMENT_TIME,
+}

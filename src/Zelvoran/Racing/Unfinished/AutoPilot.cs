@@ -1,0 +1,7 @@
+namespace Zelvoran.Racing;
+
+// TODO: stands in until the real type exists.
+public class AutoPilot
+{
+    public class Result;
+}
