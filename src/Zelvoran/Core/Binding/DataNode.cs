@@ -3,20 +3,10 @@ using System.Reflection;
 namespace Zelvoran.Core;
 
 /// <summary>One step of a member path: an instance field, or else a property.</summary>
-public sealed class DataNode
+public sealed class DataNode(Type owner, string name)
 {
-    private readonly FieldInfo? fieldInfo;
-    private readonly PropertyInfo? propertyInfo;
-
-    public DataNode(Type type, string name)
-    {
-        fieldInfo = ReflectionUtils.FindField(type, name, ReflectionUtils.AllInstance);
-        if (fieldInfo == null)
-        {
-            propertyInfo = ReflectionUtils.FindProperty(type, name, ReflectionUtils.AllInstance)
-                ?? throw new ArgumentException($"Cannot find field or property named \"{name}\" of type {type}");
-        }
-    }
+    private readonly MemberInfo info = ReflectionUtils.FindMember(owner, name, ReflectionUtils.AllInstance)
+        ?? throw new ArgumentException($"Cannot find field or property named \"{name}\" of type {owner}");
 
     public enum Kind
     {
@@ -24,18 +14,13 @@ public sealed class DataNode
         PROPERTY,
     }
 
-    public Kind type => fieldInfo != null ? Kind.FIELD : Kind.PROPERTY;
+    public Kind type => info is FieldInfo ? Kind.FIELD : Kind.PROPERTY;
 
-    public Type NodeType() => fieldInfo?.FieldType ?? propertyInfo!.PropertyType;
+    public Type NodeType() => info is FieldInfo field ? field.FieldType : ((PropertyInfo)info).PropertyType;
 
-    public object? GetValue(object? target) => fieldInfo != null ? fieldInfo.GetValue(target) : propertyInfo!.GetValue(target);
+    public object? GetValue(object? target) => ReflectionUtils.Read(info, target);
 
-    public void SetValue(object? target, object? value, bool asString)
-    {
-        object? written = asString ? value?.ToString() : value;
-        fieldInfo?.SetValue(target, written);
-        propertyInfo?.SetValue(target, written);
-    }
+    public void SetValue(object? target, object? value, bool asString) => ReflectionUtils.Write(info, target, asString ? value?.ToString() : value);
 
     public override string ToString() => $"[DataNode: kind = {type}, type = {NodeType()}]";
 }

@@ -72,8 +72,23 @@ public static class ReflectionUtils
     internal static FieldInfo? FindField(Type type, string name, BindingFlags flags) =>
         Lineage(type).Select(t => t.GetField(name, flags | BindingFlags.DeclaredOnly)).FirstOrDefault(f => f != null);
 
-    internal static PropertyInfo? FindProperty(Type type, string name, BindingFlags flags) =>
-        Lineage(type).Select(t => t.GetProperty(name, flags | BindingFlags.DeclaredOnly)).FirstOrDefault(p => p != null);
+    /// <summary>The field of that name, or else the property.</summary>
+    internal static MemberInfo? FindMember(Type type, string name, BindingFlags flags) => (MemberInfo?)FindField(type, name, flags)
+        ?? Lineage(type).Select(t => t.GetProperty(name, flags | BindingFlags.DeclaredOnly)).FirstOrDefault(p => p != null);
+
+    internal static object? Read(MemberInfo? member, object? owner) => member switch
+    {
+        FieldInfo field => field.GetValue(owner),
+        PropertyInfo property => property.GetValue(owner),
+        _ => (member as MethodInfo)?.Invoke(owner, null),
+    };
+
+    internal static void Write(MemberInfo? member, object? owner, object? value)
+    {
+        (member as FieldInfo)?.SetValue(owner, value);
+        (member as PropertyInfo)?.SetValue(owner, value);
+        (member as MethodInfo)?.Invoke(owner, [value]);
+    }
 
     private static BindingFlags Visible(bool includeNonPublic) => includeNonPublic ? All : Public;
 

@@ -25,6 +25,7 @@ public class ServerResponse
     public bool Signed => Contains("signed");
     public string? Signature => Get<string>("s");
     public bool Encoded => Contains("encoded");
+    public Dictionary<string, object?>? ResultMap => Data.GetValueOrDefault("r") as Dictionary<string, object?>;
 
     /// <summary>The whole outcome as one code. Only a success with a sound signature is no error.</summary>
     public ErrorCode Result =>

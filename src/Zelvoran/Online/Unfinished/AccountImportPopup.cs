@@ -1,0 +1,4 @@
+namespace Zelvoran.Online;
+
+// TODO: the view.
+public class AccountImportPopup : MonoFrame;
