@@ -1,5 +1,4 @@
 // Declares every area of the game, so that the shared usings always resolve.
-namespace Zelvoran.Runtime { internal static class RuntimeArea; }
 namespace Zelvoran.Core { internal static class CoreArea; }
 namespace Zelvoran.App { internal static class AppArea; }
 namespace Zelvoran.UI { internal static class UIArea; }

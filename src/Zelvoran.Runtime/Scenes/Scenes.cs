@@ -1,0 +1,128 @@
+namespace Zelvoran.Runtime;
+
+/// <summary>The loaded scenes. A scene is the object tree that its builder returns; loads and unloads happen at the start of a frame.</summary>
+public static class Scenes
+{
+    static readonly Dictionary<string, Func<Node>> builders = [];
+    static readonly List<SceneLoad> loads = [];
+    static readonly List<string> unloads = [];
+
+    /// <summary>The root of the objects that outlive scenes, then those of the scenes in load order.</summary>
+    internal static List<SceneObject> Roots { get; } = [];
+
+    /// <summary>Raised with the scene's name after its objects are created and before they start.</summary>
+    public static event Action<string>? Loaded;
+
+    /// <summary>The root of the scene that was loaded last, named after it.</summary>
+    public static SceneObject Active => Roots[^1];
+
+    public static void Register(string name, Func<Node> build) => builders[name] = build;
+
+    /// <summary>Replaces all scenes; naming the active scene reloads it.</summary>
+    public static SceneLoad Load(string name) => Begin(new SceneLoad(name, replaces: true));
+
+    public static SceneLoad LoadAdditive(string name, bool holdActivation = false) =>
+        Begin(new SceneLoad(name, replaces: false) { AllowActivation = !holdActivation });
+
+    public static void Unload(string name) => unloads.Add(name);
+
+    public static bool IsLoaded(string name) => Roots.Exists(root => root.Name == name);
+
+    /// <summary>Lets the object outlive its scene.</summary>
+    public static T Keep<T>(T node) where T : Node
+    {
+        node.Object.SetParent(Roots[0], keepWorldPlace: true);
+        return node;
+    }
+
+    public static T? Find<T>(bool includeInactive = true) where T : class
+    {
+        foreach (var root in Roots)
+        {
+            if (root.FindInChildren<T>(includeInactive) is { } match)
+                return match;
+        }
+        return null;
+    }
+
+    public static Component? Find(Type type, bool includeInactive = true) => FindAll<Component>(includeInactive).Find(type.IsInstanceOfType);
+
+    public static List<T> FindAll<T>(bool includeInactive = true) where T : class
+    {
+        var found = new List<T>();
+        foreach (var root in Roots)
+            root.Collect(found, includeInactive);
+        return found;
+    }
+
+    internal static void Reset()
+    {
+        builders.Clear();
+        loads.Clear();
+        unloads.Clear();
+        Roots.Clear();
+        Loaded = null;
+        Activate(new SceneObject("Kept"));
+    }
+
+    internal static void Step()
+    {
+        while (unloads is [var name, ..])
+        {
+            unloads.RemoveAt(0);
+            Remove(Roots.Find(root => root.Name == name));
+        }
+
+        // A load that a waking scene asks for waits for the next frame.
+        for (int i = 0, count = loads.Count; count > 0; count--)
+        {
+            if (Advance(loads[i]))
+                loads.RemoveAt(i);
+            else
+                i++;
+        }
+    }
+
+    static SceneLoad Begin(SceneLoad load)
+    {
+        if (!builders.ContainsKey(load.Name))
+            throw new ArgumentException($"There is no scene \"{load.Name}\".");
+        loads.Add(load);
+        return load;
+    }
+
+    static bool Advance(SceneLoad load)
+    {
+        try
+        {
+            while (load.Replaces && load.Root == null && Roots.Count > 1)
+                Remove(Active);
+            load.Root ??= new SceneObject(load.Name, builders[load.Name]());
+            if (!load.AllowActivation)
+                return false;
+            Activate(load.Root);
+            load.IsDone = true;
+            Loaded?.Invoke(load.Name);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
+        return true;
+    }
+
+    static void Activate(SceneObject root)
+    {
+        Roots.Add(root);
+        root.IsSceneRoot = true;
+        root.RefreshActive();
+    }
+
+    static void Remove(SceneObject? root)
+    {
+        if (root == null)
+            return;
+        root.Destroy();
+        Roots.Remove(root);
+    }
+}
