@@ -1,0 +1,3 @@
+namespace Zelvoran.Racing;
+
+public enum CarState { NONE, PREPARING, RACING, TELEPORTING, PRESTIGING, CHANGING_CAR }

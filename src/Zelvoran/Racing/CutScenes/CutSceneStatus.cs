@@ -1,0 +1,3 @@
+namespace Zelvoran.Racing;
+
+public enum CutSceneStatus { Idle, Environment, Prestige, ChangeCar, ReloadScene }

@@ -1,0 +1,7 @@
+namespace Zelvoran.Racing;
+
+// TODO: stands in until drawing and input exist.
+public sealed class BossRaceChina : Component
+{
+    public void Show() { }
+}

@@ -1,0 +1,6 @@
+namespace Zelvoran.Racing;
+
+// TODO: stands in until drawing and input exist.
+public sealed class CameraController : Component
+{
+}

@@ -1,0 +1,7 @@
+namespace Zelvoran.Racing;
+
+// TODO: stands in until drawing and input exist.
+public sealed class Odo : Component
+{
+    public static Odo instance = null!;
+}
