@@ -22,6 +22,8 @@ static class AssetJson
         {
             new JsonStringEnumConverter(),
             new ByName<Color>(text => Color.TryParse(text, out var color) ? color : throw new JsonException($"\"{text}\" is no colour.")),
+            new ByName<Sprite>(Sprite.Load),
+            new ByName<RigData>(RigData.Load),
             new PointConverter(),
             new LinkConverters(),
         },
