@@ -12,11 +12,12 @@ static class IconColour
         _ => null,
     };
 
-    public static void SetLock(Image lockImage, Sprite icon)
+    public static Sprite? LockFor(Sprite icon)
     {
         if (Of(icon) is { } colour)
-            lockImage.Sprite = Sprite.Load($"generators/{colour}-lock");
-        else
-            Log.Error("Can't set lock icon");
+            return Sprite.Load($"generators/{colour}-lock");
+
+        Log.Error("Can't set lock icon");
+        return null;
     }
 }

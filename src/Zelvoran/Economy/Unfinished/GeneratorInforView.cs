@@ -1,0 +1,7 @@
+namespace Zelvoran.Economy;
+
+// TODO: a stand-in without behaviour.
+public sealed class GeneratorInforView : MonoFrame
+{
+    public void OnStart() { }
+}

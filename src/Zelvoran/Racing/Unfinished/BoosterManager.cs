@@ -1,0 +1,9 @@
+namespace Zelvoran.Racing;
+
+// TODO: a stand-in without behaviour.
+public sealed class BoosterManager
+{
+    public static BoosterManager Instance { get; } = new();
+    public void Setup(CarData car) { }
+    public void Setdown() { }
+}

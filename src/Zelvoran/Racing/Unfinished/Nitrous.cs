@@ -1,0 +1,9 @@
+namespace Zelvoran.Racing;
+
+// TODO: a stand-in without behaviour.
+public sealed class Nitrous : AbstractActiveSkill
+{
+    protected override void OnActivated() { }
+    protected override void OnDeactivated() { }
+    protected override void DoUpdate(float t) { }
+}

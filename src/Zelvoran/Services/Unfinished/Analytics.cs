@@ -1,0 +1,7 @@
+namespace Zelvoran.Services;
+
+// TODO: a stand-in without behaviour.
+public static class Analytics
+{
+    public static void OnChangeCar(CarData car) { }
+}
