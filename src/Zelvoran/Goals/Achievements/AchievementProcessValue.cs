@@ -1,0 +1,3 @@
+namespace Zelvoran.Goals;
+
+public enum AchievementProcessValue { PROGRESSING, PASSED, FAILED }

@@ -1,0 +1,3 @@
+namespace Zelvoran.Goals;
+
+public enum MilkType { FromPrestige, FromChest, FromSpin, FromResetMagicTool }
