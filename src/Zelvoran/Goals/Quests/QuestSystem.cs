@@ -241,7 +241,7 @@ public sealed class QuestSystem : IDataPersistent
 
     private static int UnlockedGenerators()
     {
-        if (GeneratorManager.instance is { } manager)
+        if (GeneratorManager.Instance is { } manager)
             return manager.TotalUnlockedGenerators;
         Log.Error("Generator Manager is not loaded");
         return 0;

@@ -1,0 +1,4 @@
+namespace Zelvoran.Goals;
+
+// TODO: stands in until its view can be drawn.
+public sealed class StatisticPanel : MonoFrame;

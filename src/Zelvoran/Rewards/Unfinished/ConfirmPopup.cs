@@ -1,0 +1,4 @@
+namespace Zelvoran.Rewards;
+
+// TODO: stands in until its view can be drawn.
+public sealed class ConfirmPopup : MonoFrame;
