@@ -65,7 +65,7 @@ public sealed partial class NotificationView
 
     public void GeneratorPassiveSkill(Generator generator, Condition? aliveCondition = null, CallBack? callBack = null) =>
         AddNotice(new NoticeData($"Generator{generator.Index}", NoticeData.Style.Others, new(generator.icon, false, generator.backgroundIcon),
-            new(() => generator.Name, Title("NOTI.NEW_SKILL"), timeAliveGenerator), aliveCondition, callBack));
+            new(() => generator.name, Title("NOTI.NEW_SKILL"), timeAliveGenerator), aliveCondition, callBack));
 
     public void PinataBonus(IPowerUpCanFeed pinataPowerup, float duration, Condition? aliveCondition = null, CallBack? callBack = null)
     {
