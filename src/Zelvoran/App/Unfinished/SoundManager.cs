@@ -5,4 +5,5 @@ public sealed class SoundManager
 {
     public static SoundManager Instance { get; } = new();
     public void PlaySoundSkillActive() { }
+    public void PlaySoundAchievementPassed() { }
 }

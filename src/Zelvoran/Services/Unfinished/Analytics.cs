@@ -4,4 +4,5 @@ namespace Zelvoran.Services;
 public static class Analytics
 {
     public static void OnChangeCar(CarData car) { }
+    public static void OnAchievementCollected(int stars, Achievement achievement) { }
 }
