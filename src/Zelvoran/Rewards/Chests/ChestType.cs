@@ -1,0 +1,8 @@
+namespace Zelvoran.Rewards;
+
+public enum ChestType
+{
+    Bronze,
+    Silver,
+    Gold,
+}
