@@ -23,7 +23,7 @@ public sealed class Card : IDataPersistent
     SecuredInt level;
     IParameter artifactCardBonus = null!;
 
-    public string name => Localizer.Instance.GetString(nameKey.key);
+    public string name => nameKey.Text;
     public string Key => id;
     public int Level => level;
     public bool Unlocked => Level > 0;

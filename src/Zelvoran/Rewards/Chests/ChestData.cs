@@ -31,7 +31,7 @@ public sealed class ChestData
     public int Price => price;
     public ChestType ChestType => chestType;
     public int RequiredStage => requiredStage;
-    public string Name => Localizer.Instance.GetString(nameKey.key);
+    public string Name => nameKey.Text;
     public bool Unlocked => PreslessData.Instance.TopLevel >= RequiredStage;
 
     public Sprite Icon => Sprite.Load(chestType switch

@@ -30,8 +30,8 @@ public abstract class AbstractPowerUp : IDataPersistent
 
     protected SecuredInt own;
 
-    public string name => Localizer.Instance.GetString(nameKey.key);
-    public string description => Localizer.Instance.GetString(descriptionKey.key);
+    public string name => nameKey.Text;
+    public string description => descriptionKey.Text;
     public string Key => id;
 
     public int Own

@@ -48,6 +48,6 @@ public sealed class Power(string name, string benefitFormat, string evaluatorNam
 
     public void Deactivate() => evaluator?.RemoveParameter(parameter);
 
-    string Describe(int level) => Localizer.Instance.GetString(descriptionKey.key)
+    string Describe(int level) => descriptionKey.Text
         .Replace("{X}", string.Format(CultureInfo.InvariantCulture, benefitFormat, Value(level).Value));
 }

@@ -29,7 +29,7 @@ public sealed class SuperPower : IDataPersistent
     public event Action<SuperPower>? Upgraded;
 
     public string Key => id;
-    public string Name => Localizer.Instance.GetString(nameKey.key);
+    public string Name => nameKey.Text;
     public int Level => level;
     public bool Unlocked => Level > 0;
     public bool MaxUpgraded => Level >= maxLevel;

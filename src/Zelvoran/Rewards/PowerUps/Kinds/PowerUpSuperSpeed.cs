@@ -6,7 +6,7 @@ public sealed class PowerUpSuperSpeed() : SpeedPowerUp("Super Speed"), IPowerUpC
 {
     public override string AnalyticsName => "SuperSpeed";
     public override string Description => description.Replace("{X}", Plain(TimeSpan.FromSeconds((long)duration).Hours));
-    public string DescriptionMissingDuration => Localizer.Instance.GetString("PWUP.SUP_SPEED_BEN_WITH_SECONDS");
+    public string DescriptionMissingDuration => Localizer.Get("PWUP.SUP_SPEED_BEN_WITH_SECONDS");
 
     [JsonIgnore]
     public bool ActiveFromPinata { get; set; }

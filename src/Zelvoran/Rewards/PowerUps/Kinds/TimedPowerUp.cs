@@ -8,7 +8,7 @@ public abstract class TimedPowerUp(float defaultDuration) : AbstractPowerUp, IPe
 {
     public float duration = defaultDuration;
 
-    public Action<IPeriodic>? OnPowerUpDeactivated { get; set; }
+    public Action<AbstractPowerUp>? OnPowerUpDeactivated { get; set; }
 
     [JsonIgnore]
     public bool Activated { get; set; }
