@@ -107,7 +107,7 @@ public sealed partial class CardManager
     /// <summary>The tutorial has the player buy the first deal card, so it should be one that helps at once.</summary>
     public void FakeFirstCardForTutorialIfNeeded()
     {
-        if (!TutorialManager.Instance.DoneTabCard)
+        if (TutorialManager.instance is { DoneTabCard: false })
             deal = new Deal(RandomDealInfo(deal.Info, this[GeneratorManager.Instance.LastUnlockedGenerator]), this);
     }
 
