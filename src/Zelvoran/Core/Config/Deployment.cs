@@ -11,6 +11,7 @@ public sealed class Deployment : Asset
     public string newsPage = "";
     public string policyUrl = "";
     public string sandboxUrl = "";
+    public string socialPictureHost = "";
     public string geolocationUrl = "";
 
     public static Deployment Current => Assets.Load<Deployment>(nameof(Deployment));

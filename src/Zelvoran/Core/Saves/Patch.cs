@@ -30,7 +30,7 @@ public static class Patch
         if (playedBefore && Presless.DataVersion == 0)
         {
             FromZeroToOne();
-            // TODO: store the cars' records again.
+            CarDataManager.Instance.PersistAllData();
             Presless.Save();
         }
 
@@ -53,7 +53,14 @@ public static class Patch
     /// <summary>Repairs the time stamps that the first version took on the local clock.</summary>
     public static void FromZeroToOne()
     {
-        // TODO: clear implausible skill cool-downs.
+        foreach (var skill in CarDataManager.Instance.Cars.SelectMany(car => car.skillActivations).Select(pair => pair.skill))
+        {
+            if (skill == null || !IsImplausible(skill.LastActivated, days: 1))
+                continue;
+            Log.Warning($"Skill {skill.name} invalid {skill.LastActivated}");
+            skill.PatchCooldown();
+        }
+
         if (IsImplausible(Presless.DailyCollectTicks, days: 10))
         {
             Presless.DailyCollectTicks = 0;

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Zelvoran.Core;
 
 /// <summary>A component of which the first one created does the work. If there is none, one that outlives all scenes is made.</summary>
@@ -13,7 +15,7 @@ public abstract class SingleHost<T> : Component where T : SingleHost<T>, new()
 /// <summary>The slots of all <see cref="SingleHost{T}"/> classes.</summary>
 internal static class SingleHosts
 {
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, Component> holders = [];
+    private static ConcurrentDictionary<Type, Component> holders = [];
 
     public static Component? Holder(Type type) => holders.TryGetValue(type, out var holder) && !holder.IsDestroyed ? holder : null;
 

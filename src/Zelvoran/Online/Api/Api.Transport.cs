@@ -14,10 +14,23 @@ public static partial class Api
         Request(endpoint, query, new FormUrlEncodedContent(fields), token);
 
     /// <summary>Sends the request, if there is a server. One that is cut short by <see cref="Executor.StopAll"/> ends as a network error.</summary>
-    public static void Send(WebRequest request, Action<WebReply> completion)
+    public static void Send(WebRequest request, Action<WebReply> completion) => Send(ApiServer.Current, request, completion);
+
+    /// <summary>A plain GET outside the API. An address that is not configured, or not safe, ends as a network error.</summary>
+    public static void Download(string url, Action<WebReply> completion)
+    {
+        var host = ApiServer.IsTrusted(url) ? new ApiServer(url) : null;
+        Send(host, new WebRequest(url), reply =>
+        {
+            host?.Dispose();
+            completion(reply);
+        });
+    }
+
+    private static void Send(ApiServer? server, WebRequest request, Action<WebReply> completion)
     {
         var cancel = new CancellationTokenSource();
-        var exchange = ApiServer.Current?.Exchange(request, cancel.Token) ?? Task.FromResult(WebReply.Failure("No Server"));
+        var exchange = server?.Exchange(request, cancel.Token) ?? Task.FromResult(WebReply.Failure("No Server"));
         bool answered = false;
         Executor.Watch(DoSend(), () =>
         {

@@ -8,7 +8,13 @@ public static partial class CloudSave
     /// <summary>The record holds the stores' live maps, so it is packed as they are at that later moment.</summary>
     public static Data GetData(string? context)
     {
-        // TODO: let the managers store their records first.
+        CarDataManager.Instance.Save();
+        GeneratorManager.Instance.Save();
+        // TODO: ArtifactManager.Instance.Save();
+        CardManager.Instance.Save();
+        PowerUpManager.Instance.Save();
+        AchievementSystem.Instance.Save();
+
         var presless = PreslessData.Instance;
         return new Data(context)
         {
@@ -23,7 +29,7 @@ public static partial class CloudSave
             persistentData = PersistentDataStorage.Instance.Data,
             preslessData = presless.Data,
             settingData = SettingDataStorage.Instance.Data,
-            achievementData = [], // TODO: the achievements' records.
+            achievementData = AchievementStorage.Instance.Data,
         };
     }
 
