@@ -112,7 +112,7 @@ internal sealed class GraphReader(long streamLength)
         if (layout.Type == typeof(Number) && !record.HasMember("key"))
             return new Number(SecuredDouble.RandomKey(), record.GetDouble("value"));
 
-        object target = Activator.CreateInstance(layout.Type, nonPublic: true)!;
+        object target = layout.Create();
         foreach (var field in layout.Fields)
         {
             if (layout.Type.IsValueType || record.HasMember(field.Name))

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Zelvoran.Core;
 
@@ -11,4 +12,8 @@ internal sealed class RecordLayout(Type type, string name, params string[] membe
 
     public FieldInfo[] Fields => field ??= Array.ConvertAll(Members, member =>
         ReflectionUtils.FindField(Type, member, ReflectionUtils.AllInstance) ?? throw new MissingFieldException(Name, member));
+
+    /// <summary>A blank record, with its declared defaults if it has a constructor without parameters.</summary>
+    public object Create() =>
+        Type.GetConstructor(ReflectionUtils.AllInstance, Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(Type);
 }
