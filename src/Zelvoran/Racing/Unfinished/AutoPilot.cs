@@ -10,5 +10,12 @@ public class AutoPilot : Asset, IDataPersistent
     public AbstractPersistentData GetPersistentData() => null!;
     public void BindPersistentData(AbstractPersistentData data) { }
 
-    public class Result;
+    public class Result
+    {
+        public int level, lap, currentLevel, currentLap;
+        public Number bonus;
+        public float offlineTime;
+    }
+    public float EffectiveOfflineDuration => 0;
+    public Result Race(float offlineTime, int currentLevelIndex, int currentLapIndex) => new();
 }

@@ -6,4 +6,6 @@ public sealed class BoosterManager
     public static BoosterManager Instance { get; } = new();
     public void Setup(CarData car) { }
     public void Setdown() { }
+    public static void InitInstance() { }
+    public static void UnloadInstance() { }
 }

@@ -7,4 +7,10 @@ public sealed class Mediation
     {
         public enum Type { NONE }
     }
+    public static bool GdprApplicable => false;
+    public static void GrantGdpr() { }
+    public static void RevokeGdpr() { }
+    public static void Initialize() { }
+    public static bool ShouldShowAds => true;
+    public static void TriggerInterstitialRemote(bool enableInterstitial) { }
 }

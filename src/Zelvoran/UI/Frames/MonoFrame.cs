@@ -11,6 +11,9 @@ public class MonoFrame : Component, IFrame
     public bool IsTopFrame { get; set; }
     public IFrameListener? Listener { get; set; }
 
+    /// <summary>The main host's player, which the frames of both hosts share.</summary>
+    HUDAnimation? Player => FindInParents<HUD>()?.hudAnim;
+
     public virtual void Show(object? data, bool animated) => Appear(animated, () => Listener?.OnShown(this));
 
     public virtual void Dismiss(bool animated) => Disappear(animated, () => Listener?.OnDismissed(this));
@@ -38,15 +41,20 @@ public class MonoFrame : Component, IFrame
 
     public virtual void OnPhysicClick(bool animated) => Dismiss(animated);
 
-    void Appear(bool animated, Action done)
+    public void SimpleShow() => FindInParents<HUD>()?.Show(this, true);
+
+    void Appear(bool animated, CallBack done)
     {
         SetActive(true);
-        // TODO: the main host's fade-in when animated
-        done();
+        if (animated && Player is { } player)
+            player.FadeIn(this, done);
+        else
+            done();
     }
 
     void Disappear(bool animated, Action notify)
     {
+        Player?.Release(this);
         if (animated)
             notify();
         SetActive(false);

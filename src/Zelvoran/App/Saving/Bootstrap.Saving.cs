@@ -1,0 +1,113 @@
+namespace Zelvoran.App;
+
+public sealed partial class Bootstrap
+{
+    /// <summary>False while there is no race, or while its run is being replaced.</summary>
+    public static bool CanSettleForExit => Race.current is { IsDestroyed: false, State: not RacingState.PRESTIGING };
+
+    /// <summary>The gold that is won but not yet in the balance: coins in the air and offline gold.</summary>
+    private static Number LooseGold => Globals.coinStore.PendingCoin + SessionSettings.PendingOfflineCoins.Ceil();
+
+    /// <summary>The full save, with a failure reported instead of thrown.</summary>
+    public static void SaveData()
+    {
+        Log.Info("Saving Data");
+        TrySave();
+    }
+
+    public static void SaveDataImmediately()
+    {
+        Log.Info("SaveDataImmediately");
+        SecuredLong.SetNewKey(SecuredDouble.RandomKey());
+        SecuredDouble.SetNewKey(SecuredDouble.RandomKey());
+        SecuredInt.SetNewKey(SecuredInt.RandomKey());
+        try
+        {
+            SessionSettings.ClearSaveDataRequest();
+            StoreManagerRecords();
+            if (!awayTimeUnpaid)
+                Settings.UpdateLastActiveTime();
+            PreslessData.Instance.RollKey();
+            PreslessData.Instance.Save();
+            PersistentDataStorage.Instance.Save();
+            AchievementSystem.Instance.Save();
+            QuestSystem.Instance.Save();
+            PersistentDataStorage.NonCloudInstance.Save();
+            Settings.Save();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Save data error {e.GetType()} {e.Message} {e.StackTrace}");
+            throw;
+        }
+    }
+
+    /// <summary>Saves with the loose gold counted in. When that fails, the game is left exactly as it was.</summary>
+    public static bool TrySaveForExit()
+    {
+        var balance = Settings.GetCoins();
+        Settings.AddCoins(LooseGold);
+        bool saved = TrySave();
+        Settings.SetCoin(balance);
+        if (saved)
+            SettleForExit();
+        return saved;
+    }
+
+    /// <summary>Hands the managers' records to the stores. Ahead of a reload the managers are gone and the stores are complete.</summary>
+    public static void StoreManagerRecords()
+    {
+        CarDataManager.Instance?.PersistAllData();
+        GeneratorManager.Instance?.Save();
+        ArtifactManager.Instance?.Save();
+        CardManager.Instance?.Save();
+        PowerUpManager.Instance?.Save();
+    }
+
+    public static void BackupData()
+    {
+        Log.Info("Backup data");
+        try
+        {
+            StoreManagerRecords();
+            Globals.BackupData(Globals.BACKUP_EXT);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Backup data error {e.Message} {e.StackTrace}");
+            ServerHandler.CrashReport("Backup Data Error", e.Message + e.StackTrace);
+            RemoveBackup();
+        }
+    }
+
+    public static void RemoveBackup() => Globals.RemoveBackupData(Globals.BACKUP_EXT);
+
+    public static void ReportSaveError(Exception e) => ServerHandler.CrashReport("Save Data Error", $"{e.GetType().Name} {e.Message}{e.StackTrace}");
+
+    private static bool TrySave()
+    {
+        try
+        {
+            SaveDataImmediately();
+            return true;
+        }
+        catch (Exception e)
+        {
+            ReportSaveError(e);
+            return false;
+        }
+    }
+
+    /// <summary>Moves the loose gold into the balance; a second call finds none.</summary>
+    private static void SettleForExit()
+    {
+        var offline = SessionSettings.PendingOfflineCoins.Ceil();
+        Settings.AddCoins(LooseGold);
+        Globals.coinStore.Disable();
+        SessionSettings.PendingOfflineCoins = 0;
+        if (offline <= 0)
+            return;
+        AchievementSystem.Instance.TriggerEvent(AchievementEvent.COLLECT_COIN, offline);
+        PreslessData.Instance.TotalEarnedGold += offline;
+    }
+}

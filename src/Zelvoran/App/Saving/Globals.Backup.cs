@@ -1,0 +1,35 @@
+namespace Zelvoran.App;
+
+// The copies that guard the three main save files while a prestige or a cloud restore rewrites them.
+public sealed partial class Globals
+{
+    public static void BackupData(string extension)
+    {
+        SettingDataStorage.Instance.Backup(extension);
+        PersistentDataStorage.Instance.Backup(extension);
+        PreslessData.Instance.Backup(extension);
+    }
+
+    public static void RemoveBackupData(string extension)
+    {
+        SettingDataStorage.RemoveBackup(extension);
+        PersistentDataStorage.RemoveBackup(extension);
+        PreslessData.RemoveBackup(extension);
+    }
+
+    /// <summary>Puts a complete set of copies back, on disk and in memory. Any set is then deleted, so that it can never undo later play.</summary>
+    public static void RestoreBackupData(string extension)
+    {
+        if (SettingDataStorage.BackupExists(extension) && PersistentDataStorage.BackupExists(extension) && PreslessData.BackupExists(extension))
+        {
+            SettingDataStorage.RestoreBackup(extension);
+            PersistentDataStorage.RestoreBackup(extension);
+            PreslessData.RestoreBackup(extension);
+            SettingDataStorage.Instance.Load();
+            PersistentDataStorage.Instance.Load();
+            PreslessData.Instance.Load();
+        }
+
+        RemoveBackupData(extension);
+    }
+}

@@ -1,0 +1,155 @@
+using CloudData = Zelvoran.Online.CloudSave.Data;
+
+namespace Zelvoran.App;
+
+public sealed partial class Globals
+{
+    public static void CloudSave(bool backupOnFailure, string context, Action<ErrorCode>? callback = null)
+    {
+        bool answered = false;
+        try
+        {
+            ServerHandler.CloudUpload(backupOnFailure, context, Done);
+        }
+        catch (Exception e)
+        {
+            ServerHandler.CrashReport("CloudSave", e.Message + e.StackTrace);
+            Log.Error("CloudSave Error");
+            if (!answered)
+                Done(ErrorCode.ErrorUnknown);
+        }
+
+        void Done(ErrorCode error)
+        {
+            answered = true;
+            Log.Info($"Upload CloudSave Finished, Error = {error}");
+            callback?.Invoke(error);
+        }
+    }
+
+    /// <summary>Stops the game and replaces its saves at the end of the next frame. False when it is busy with a cut scene or a prestige.</summary>
+    public static bool CloudRestore(CloudData data)
+    {
+        if (RefusedByCutScene(nameof(CloudRestore)) || !race.Prestige())
+            return false;
+        LoadDataFormFile(data);
+        return true;
+    }
+
+    public static void LoadDataFormFile(CloudData data)
+    {
+        Freeze();
+        GlobalExecutor.ExecuteOnNextEndFrame(() => DoCloudRestore(data));
+    }
+
+    public static void DoCloudRestore(CloudData data)
+    {
+        bool restored = TryBackUpForRestore(out var goals) && TryRestore(data, goals);
+
+        // The reloaded scene has a new formula graph, which only new managers feed.
+        Bootstrap.UnloadManagers();
+        Formular.ReleaseInstance();
+        if (restored)
+        {
+            SessionSettings.PendingOfflineCoins = 0;
+            SessionSettings.PendingAutoPilotResult = null;
+            SoundManager.Instance.StopBackGroundSound();
+        }
+
+        CutSceneManager.instance.ReloadScene(() =>
+        {
+            if (restored)
+                SoundManager.Instance.PlayBackGroundSound();
+            hud.ShowNoticePopup(Localizer.Get("CLOUD.CLOUD_SAVE"), Localizer.Get(restored ? "CLOUD.RESTORE_SUCCESS" : "CLOUD.RESTORE_ERROR"));
+        });
+    }
+
+    /// <summary>The achievement and quest files have no copy on disk; their contents are handed out instead.</summary>
+    private static bool TryBackUpForRestore(out Dictionary<string, byte[]> goals)
+    {
+        goals = [];
+        try
+        {
+            Log.Info("Backing up data for Cloud Restore");
+            Bootstrap.SaveDataImmediately();
+            BackupData(PRESTIGE_EXT);
+            foreach (string path in (string[])[AchievementStorage.Instance.Path, PersistentDataStorage.Instance2Path])
+                goals[path] = File.ReadAllBytes(path);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Cloud Restore Backup Error, Crash Soon: {e.StackTrace}");
+            ServerHandler.CrashReport("Cloud Restore Backup Error", e.Message + e.StackTrace);
+            Attempt(() => RemoveBackupData(PRESTIGE_EXT));
+            return false;
+        }
+    }
+
+    private static bool TryRestore(CloudData data, Dictionary<string, byte[]> goals)
+    {
+        int oldTopLevel = PreslessData.Instance.TopLevel;
+        try
+        {
+            ReplaceSaves(data);
+            Log.Info("Cloud Restore Finished, removing backup...");
+            RemoveBackupData(PRESTIGE_EXT);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Cloud Restore Error, Crash Soon: {e.Message} {e.StackTrace}");
+            ServerHandler.CrashReport("Cloud Restore Error", e.Message + e.StackTrace);
+            Attempt(Bootstrap.UnloadManagers);
+            Attempt(() => RestoreBackupData(PRESTIGE_EXT));
+            Attempt(() => RestoreGoals(goals));
+            return false;
+        }
+
+        int topLevel = PreslessData.Instance.TopLevel;
+        if (topLevel > oldTopLevel)
+            Attempt(() => Analytics.LogLevelAchieved(Analytics.Flags.All, $"{topLevel}", "Level Achieved", null, null));
+        return true;
+    }
+
+    private static void ReplaceSaves(CloudData data)
+    {
+        if (!data.IsComplete)
+            throw new InvalidDataException("The cloud save is incomplete");
+        EventDispatcher.Instance.Dispatch(EventName.PREPARE_CLOUD_RESTORE, null);
+        Bootstrap.RemoveBackup();
+        Bootstrap.UnloadManagers();
+        SettingDataStorage.Instance.Save(data.settingData);
+        PersistentDataStorage.Instance.Save(data.persistentData);
+        PreslessData.Instance.Save(data.preslessData);
+        PreslessData.Instance.UpdateWrapperData();
+        AchievementStorage.Instance.Save(data.achievementData);
+        AchievementSystem.UnloadInstance();
+        QuestSystem.Instance.OnCloudRestore();
+        QuestSystem.Instance.Save();
+        PersistentDataStorage.NonCloudInstance.Save();
+        QuestSystem.UnloadInstance();
+    }
+
+    private static void RestoreGoals(Dictionary<string, byte[]> files)
+    {
+        AchievementSystem.UnloadInstance();
+        QuestSystem.UnloadInstance();
+        foreach (var (path, bytes) in files)
+            Attempt(() => AtomicFile.Write(path, bytes));
+        AchievementStorage.Instance.Load();
+        PersistentDataStorage.NonCloudInstance.Load();
+    }
+
+    // The game is frozen until the reload, so nothing on the way there may throw.
+    private static void Attempt(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Cloud Restore: {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Zelvoran.Racing;
+
+// TODO: stands in until the real type exists.
+public class MonkeyPopup : MonoFrame;

@@ -1,0 +1,4 @@
+namespace Zelvoran.Rewards;
+
+// TODO: stands in until the real type exists.
+public class GiftCollectorPopup : MonoFrame;

@@ -1,0 +1,4 @@
+namespace Zelvoran.Services;
+
+// TODO: stands in until the real type exists.
+public class PopupShare : MonoFrame;

@@ -1,0 +1,129 @@
+namespace Zelvoran.UI;
+
+/// <summary>A stack of popups over a dimmed screen. The top one is current; those below are paused.</summary>
+public abstract class HUD : Component, IFrameListener
+{
+    public HUDAnimation hudAnim = null!;
+
+    private readonly List<IFrame> frames = [];
+    //~private SuperImage image = null!;
+
+    public IFrame? Current => frames.Count > 0 ? frames[^1] : null;
+
+    /// <summary>The stack, from the bottom up.</summary>
+    public IReadOnlyList<IFrame> GetFrames() => frames;
+
+    public void Show(MonoFrame frame, bool animated, object? data = null, bool dismissCurrent = true, bool pauseCurrent = true)
+    {
+        if (frames.Contains(frame))
+        {
+            Log.Error("Frame already shown");
+            return;
+        }
+
+        if (Current is { IsTopFrame: true })
+            return;
+        hudAnim.Finish();
+        //~foreach (var scroll in frame.FindAllInChildren<ScrollView>(includeInactive: false))
+        //~{
+        //~    scroll.Enabled = false;
+        //~    scroll.VerticalPosition = 1;
+        //~}
+
+        Dim(true);
+        if (dismissCurrent && Current is { Dismissable: true })
+            TakeTop().Dismiss(true);
+        else if (pauseCurrent)
+            Current?.Pause(true);
+        frames.Add(frame);
+        frame.Listener = this;
+        frame.Object.SetAsLastSibling();
+        frame.Show(data, animated);
+    }
+
+    public void Pop()
+    {
+        if (Current is { Dismissable: true } frame)
+            frame.Dismiss(true);
+    }
+
+    public void DismissAllFrames()
+    {
+        while (frames.Count > 0)
+            TakeTop().Dismiss(false);
+        Dim(false);
+    }
+
+    public virtual void OnShown(MonoFrame frame)
+    {
+        //~foreach (var scroll in frame.FindAllInChildren<ScrollView>())
+        //~    scroll.Enabled = true;
+        OnResumed(frame);
+    }
+
+    public virtual void OnDismissed(MonoFrame frame)
+    {
+        frame.Listener = null;
+        bool wasCurrent = Current == frame;
+        frames.Remove(frame);
+        if (!wasCurrent)
+            return;
+        Dim(frames.Count > 0);
+        Current?.Resume(true);
+    }
+
+    public virtual void OnPaused(MonoFrame frame)
+    {
+    }
+
+    public virtual void OnResumed(MonoFrame frame)
+    {
+        //~image.UpdateVertices(frame.solidZone, frame.solidZoneMargin);
+    }
+
+    protected virtual void OnAwake()
+    {
+    }
+
+    /// <summary>The back key was released and no frame took it.</summary>
+    protected virtual void OnUpdate()
+    {
+    }
+
+    protected sealed override void OnCreate()
+    {
+        //~image = Get<SuperImage>();
+        Dim(false);
+        OnAwake();
+    }
+
+    //~protected override void Update()
+    //~{
+    //~    if (!Input.KeyUp(Key.Escape))
+    //~        return;
+    //~    if (Current is { Dismissable: true } frame)
+    //~        frame.OnPhysicClick(true);
+    //~    else
+    //~        OnUpdate();
+    //~}
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && Current is QuitGamePopUp quit)
+            quit.Dismiss(false);
+    }
+
+    private IFrame TakeTop()
+    {
+        var top = frames[^1];
+        frames.RemoveAt(frames.Count - 1);
+        top.Listener = null;
+        return top;
+    }
+
+    private void Dim(bool dimmed)
+    {
+        //~image.Enabled = dimmed;
+        //~image.UpdateVertices(null, default);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Zelvoran.UI;
+
+/// <summary>Pops frames in, one at a time.</summary>
+public sealed class HUDAnimation : Component
+{
+    private const string FadeInAnim = "FadeIn", FadeOutAnim = "FadeOut", NothingAnim = "Nothing";
+    private const float Seconds = 0.2f, SmallestScale = 0.8f;
+
+    private Animator anim = null!;
+    private MonoFrame? target;
+    private CallBack? endAnimCallBack;
+
+    public void FadeIn(MonoFrame frame, CallBack? callBack) => Play(FadeInAnim, frame, callBack);
+
+    public void FadeOut(MonoFrame frame, CallBack? callBack) => Play(FadeOutAnim, frame, callBack);
+
+    public void PlayNothing(MonoFrame frame, CallBack? callBack) => Play(NothingAnim, frame, callBack);
+
+    /// <summary>Jumps to the end of the clip that is playing, so that its frame still hears of it.</summary>
+    public void Finish()
+    {
+        if (target != null)
+            OnEndAnim();
+    }
+
+    public void OnEndAnim()
+    {
+        var callBack = endAnimCallBack;
+        StopAnim();
+        callBack?.Invoke();
+    }
+
+    public void StopAnim()
+    {
+        anim.Stop();
+        Scale(1);
+        (target, endAnimCallBack) = (null, null);
+    }
+
+    /// <summary>Forgets a frame that closes before its clip has ended.</summary>
+    public void Release(MonoFrame frame)
+    {
+        if (target == frame)
+            StopAnim();
+    }
+
+    protected override void OnCreate()
+    {
+        anim = Add(new Animator { UsesRealTime = true });
+        anim.State(FadeInAnim, Seconds, t => Scale(Maths.LerpUnclamped(SmallestScale, 1, Ease.OutBack(t)))).OnEnd(OnEndAnim);
+        anim.State(FadeOutAnim, Seconds, t => Scale(Maths.LerpUnclamped(1, SmallestScale, Ease.InBack(t)))).OnEnd(OnEndAnim);
+        anim.State(NothingAnim).OnEnd(OnEndAnim);
+    }
+
+    private void Play(string clip, MonoFrame frame, CallBack? callBack)
+    {
+        Finish();
+        (target, endAnimCallBack) = (frame, callBack);
+        anim.Play(clip);
+    }
+
+    private void Scale(float scale) => target?.Object.LocalScale = new Vector2(scale);
+}

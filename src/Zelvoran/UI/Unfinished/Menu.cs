@@ -1,0 +1,7 @@
+namespace Zelvoran.UI;
+
+// TODO: stands in until the real type exists.
+public class Menu : Component
+{
+    public void DisableAllGraphicRaycasts() { }
+}
