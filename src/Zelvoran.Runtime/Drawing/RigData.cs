@@ -1,9 +1,48 @@
+using SkiaSharp;
+
 namespace Zelvoran.Runtime;
 
-// TODO: holds only its name until drawing exists.
+/// <summary>A cut-out figure: the pieces of content/rigs/NAME.svg and the clips that move them.</summary>
 public sealed class RigData
 {
-    public string Name { get; private init; } = "";
+    static readonly Dictionary<string, RigData> loaded = [];
 
-    public static RigData Load(string name) => new() { Name = name };
+    RigData(string name) => (Name, Bounds) = (name, SvgFile.ReadBounds(FileOf(name)));
+
+    public string Name { get; }
+
+    /// <summary>The rest pose's box round the origin, in drawing units, y up.</summary>
+    public Rect Bounds { get; }
+
+    public IEnumerable<string> ClipNames => Clips.Keys;
+
+    /// <summary>The implicit root, then the pieces in drawing order.</summary>
+    internal RigPiece[] Pieces => field ??= RigPiece.ReadAll(FileOf(Name), Bounds);
+
+    Dictionary<string, RigClip> Clips => field ??= RigClip.ReadAll(Pieces[0].ClipFile ?? Name, Pieces);
+
+    public static RigData Load(string name) => loaded.TryGetValue(name, out var known) ? known : loaded[name] = new RigData(name);
+
+    public bool HasClip(string clip) => Clips.ContainsKey(clip);
+
+    public float Duration(string clip) => Clip(clip).Length;
+
+    public override string ToString() => Name;
+
+    internal RigClip Clip(string clip) => Clips.GetValueOrDefault(clip) ?? throw new ArgumentException($"The rig \"{Name}\" has no clip \"{clip}\".");
+
+    internal Sprite RestPose() => new(Name, Bounds, () =>
+    {
+        using var recorder = new SKPictureRecorder();
+        using var paint = new SKPaint();
+        var canvas = recorder.BeginRecording(SKRect.Create(Bounds.X, -Bounds.Top, Bounds.Width, Bounds.Height));
+        foreach (var piece in Pieces.Where(piece => piece.RestOpacity > 0 && piece.IsWornIn(null) && piece.Sprite != null))
+        {
+            paint.Color = SKColors.White.WithAlpha((byte)(piece.RestOpacity * 255));
+            canvas.DrawPicture(piece.Sprite!.Picture, piece.RestOpacity < 1 ? paint : null);
+        }
+        return recorder.EndRecording();
+    });
+
+    static string FileOf(string name) => $"rigs/{name}.svg";
 }

@@ -1,9 +1,66 @@
+using SkiaSharp;
+
 namespace Zelvoran.Runtime;
 
-// TODO: holds only its name until drawing exists.
+/// <summary>A drawing. It is parsed when first drawn and rasterised once for each size that it is shown at.</summary>
 public sealed class Sprite
 {
-    public string Name { get; private init; } = "";
+    const int MostRasters = 6;
+    const float LongestRasterSide = 4096;
 
-    public static Sprite Load(string name) => new() { Name = name };
+    // Drawings never change, so they are shared for the life of the process.
+    static readonly Dictionary<string, Sprite> loaded = [];
+
+    readonly Func<SKPicture> record;
+    readonly List<(float Scale, SKImage Image)> rasters = [];
+    SKPicture? picture;
+
+    /// <summary>The picture is in the drawing's own coordinates, y down.</summary>
+    internal Sprite(string name, Rect bounds, Func<SKPicture> record) => (Name, Bounds, this.record) = (name, bounds, record);
+
+    public string Name { get; }
+
+    /// <summary>The drawing's box round its origin, y up.</summary>
+    public Rect Bounds { get; }
+
+    public Vector2 Size => Bounds.Size;
+
+    /// <summary>Loads content/art/NAME.svg, or else the rest pose of the rig of that name.</summary>
+    public static Sprite Load(string name)
+    {
+        if (loaded.TryGetValue(name, out var known))
+            return known;
+        string file = $"art/{name}.svg";
+        if (!Assets.Exists(file) && Assets.Exists($"rigs/{name}.svg"))
+            return loaded[name] = RigData.Load(name).RestPose();
+        Rect bounds = SvgFile.ReadBounds(file);
+        return loaded[name] = new Sprite(name, bounds, () => SvgFile.Record(SvgFile.Read(file), bounds));
+    }
+
+    public override string ToString() => Name;
+
+    internal SKPicture Picture => picture ??= record();
+
+    /// <summary>The drawing at so many pixels to a unit, stretched over whole pixels.</summary>
+    internal SKImage Raster(float scale)
+    {
+        foreach (var raster in rasters)
+        {
+            if (raster.Scale == scale)
+                return raster.Image;
+        }
+        if (rasters.Count == MostRasters)
+        {
+            rasters[0].Image.Dispose();
+            rasters.RemoveAt(0);
+        }
+
+        Vector2 pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new Vector2(LongestRasterSide));
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+        surface.Canvas.Translate(-Bounds.X, Bounds.Top);
+        surface.Canvas.DrawPicture(Picture);
+        rasters.Add((scale, surface.Snapshot()));
+        return rasters[^1].Image;
+    }
 }

@@ -18,6 +18,7 @@ public sealed class GameLoop
         Assets.UnloadAll();
         Prefs.Reset();
         EdgeCollider.Reset();
+        Camera.Live.Clear();
         lastFrame = Clock.UtcNow;
     }
 

@@ -18,6 +18,9 @@ public abstract class Node
 
     public bool IsDestroyed { get; internal set; }
 
+    /// <summary>False for a component that is still being initialised.</summary>
+    internal bool IsAttached => owner != null;
+
     /// <summary>Switches the scene object on or off, with everything below it.</summary>
     public void SetActive(bool active) => Object.Activate(active);
 

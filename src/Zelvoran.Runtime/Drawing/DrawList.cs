@@ -1,0 +1,92 @@
+namespace Zelvoran.Runtime;
+
+/// <summary>What the cameras see, back to front. It is gathered anew for each picture and each hit test.</summary>
+sealed class DrawList
+{
+    static readonly Comparison<Camera> ByDepth = (a, b) => a.Depth.CompareTo(b.Depth);
+    static readonly Comparison<Item> BackToFront = (a, b) => a.Key.CompareTo(b.Key);
+
+    public List<Camera> Cameras { get; } = [];
+    public List<Item> Items { get; } = [];
+
+    /// <summary>Gathers for the screen's cameras, or for one camera alone.</summary>
+    public void Gather(Camera? only = null)
+    {
+        Cameras.Clear();
+        Items.Clear();
+        if (only != null)
+            Cameras.Add(only);
+        foreach (var camera in Camera.Live)
+        {
+            if (only == null && !camera.OffScreen)
+                Cameras.Add(camera);
+        }
+        Cameras.Sort(ByDepth);
+        foreach (var root in Scenes.Roots)
+        {
+            root.UpdateLayout();
+            Visit(root, new Inherited { Alpha = 1, Touchable = true });
+        }
+        Items.Sort(BackToFront);
+    }
+
+    void Visit(SceneObject at, Inherited state)
+    {
+        state.Layer = at.OwnLayer ?? state.Layer;
+        state.SortingLayer = at.SortingLayer ?? state.SortingLayer;
+        state.SortingOrder = at.SortingOrder ?? state.SortingOrder;
+        foreach (var component in at.components)
+        {
+            switch (component)
+            {
+                case Canvas { Enabled: false }:
+                    return;
+                case Canvas canvas:
+                    state.Camera = canvas.Camera ?? state.Camera;
+                    state.Touchable &= canvas.ReceivesTouch;
+                    break;
+                case CanvasGroup { Enabled: true } group:
+                    state.Alpha *= group.Alpha;
+                    state.Touchable &= group.BlocksTouch;
+                    break;
+                case RectMask { Enabled: true }:
+                    Rect area = at.RawRect.Transform(at.RawWorld);
+                    state.Clip = state.Clip?.Intersect(area) ?? area;
+                    break;
+            }
+        }
+        foreach (var component in at.components)
+        {
+            if (component is Renderer { Enabled: true } renderer)
+                Add(renderer, state);
+        }
+        foreach (var child in at.children)
+        {
+            if (child.ActiveSelf)
+                Visit(child, state);
+        }
+    }
+
+    void Add(Renderer renderer, in Inherited state)
+    {
+        for (int i = 0; i < Cameras.Count; i++)
+        {
+            if (state.Camera != null ? state.Camera != Cameras[i] : !Cameras[i].Sees(state.Layer))
+                continue;
+            long key = (long)i << 56 | (long)(byte)(state.SortingLayer + 128) << 48 | (long)(state.SortingOrder + (1 << 23)) << 24 | (long)Items.Count;
+            Items.Add(new Item(key, renderer, Cameras[i], state.Alpha, state.Clip, state.Touchable));
+        }
+    }
+
+    /// <summary>The clip is in world space.</summary>
+    public readonly record struct Item(long Key, Renderer Renderer, Camera Camera, float Alpha, Rect? Clip, bool Touchable);
+
+    struct Inherited
+    {
+        public int Layer, SortingLayer, SortingOrder;
+        public float Alpha;
+        public bool Touchable;
+        public Camera? Camera;
+        public Rect? Clip;
+    }
+}

@@ -1,0 +1,133 @@
+using SkiaSharp;
+
+namespace Zelvoran.Runtime;
+
+/// <summary>The drawing calls of renderers. They work in an object's own space, y up.</summary>
+sealed class Painter
+{
+    // A raster may be stretched this much before the next size up is made, so that a bounce does not make one.
+    const float Stretch = 1.13f;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint imagePaint = new();
+    readonly Dictionary<(uint Tint, uint Fill, int Grey), SKColorFilter> filters = [];
+    SKCanvas canvas = null!;
+    SKColorFilter? filter;
+    Matrix3x2 origin, toPixels;
+    Rect visible;
+    float alpha, density;
+
+    public static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
+
+    public static Matrix3x2 Map(Rect from, Rect to) =>
+        Matrix3x2.CreateTranslation(-from.Min) * Matrix3x2.CreateScale(to.Size / from.Size) * Matrix3x2.CreateTranslation(to.Min);
+
+    /// <summary>Density is the pixels that one unit of the screen gets; rasters come in steps from there.</summary>
+    public void Begin(SKCanvas target, float pixelDensity)
+    {
+        var m = target.TotalMatrix;
+        (canvas, density, origin) = (target, pixelDensity, new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY));
+    }
+
+    public void Aim(in Matrix3x2 objectToPixels, Rect visiblePixels, float opacity) => (toPixels, visible, alpha) = (objectToPixels, visiblePixels, opacity);
+
+    public bool Shows(Rect rect) => visible.Overlaps(rect.Transform(toPixels));
+
+    public SKCanvas BeginClip()
+    {
+        canvas.Save();
+        SetMatrix(toPixels);
+        return canvas;
+    }
+
+    public void EndClip() => canvas.Restore();
+
+    public void Sprite(Sprite sprite, in Matrix3x2 toObject, Renderer look, float opacity)
+    {
+        Matrix3x2 matrix = toObject * toPixels;
+        Rect bounds = sprite.Bounds;
+        if (!visible.Overlaps(bounds.Transform(matrix)) || matrix.GetDeterminant() == 0)
+            return;
+        SetMatrix(FlipY * matrix);
+        var target = SKRect.Create(bounds.X, -bounds.Top, bounds.Width, bounds.Height);
+        canvas.DrawImage(sprite.Raster(RasterScale(matrix)), target, Smooth, ImagePaint(look, opacity));
+    }
+
+    public void Sliced(Sprite sprite, Rect rect, Insets slice, Renderer look)
+    {
+        var image = sprite.Raster(RasterScale(toPixels));
+        float scale = image.Width / sprite.Size.X;
+        var middle = SKRectI.Round(new SKRect(slice.Left * scale, slice.Top * scale, image.Width - slice.Right * scale, image.Height - slice.Bottom * scale));
+        SetMatrix(Matrix3x2.CreateScale(1 / scale, -1 / scale) * toPixels);
+        var target = SKRect.Create(rect.X * scale, -rect.Top * scale, rect.Width * scale, rect.Height * scale);
+        canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, ImagePaint(look, 1));
+    }
+
+    public void Box(Rect rect, float radius, Color color, float stroke)
+    {
+        if (color.A <= 0)
+            return;
+        SetMatrix(toPixels);
+        canvas.DrawRoundRect(ToSkia(rect), radius, radius, ShapePaint(color, stroke));
+    }
+
+    /// <summary>The glyphs are laid out y down from the given corner.</summary>
+    public void Glyphs(SKTextBlob glyphs, Vector2 topLeft, Color color, float stroke)
+    {
+        SetMatrix(FlipY * Matrix3x2.CreateTranslation(topLeft) * toPixels);
+        canvas.DrawText(glyphs, 0, 0, ShapePaint(color, stroke));
+    }
+
+    void SetMatrix(Matrix3x2 m)
+    {
+        m *= origin;
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    float RasterScale(in Matrix3x2 matrix)
+    {
+        float needed = MathF.Max(matrix.X.Length(), matrix.Y.Length()) / density / Stretch;
+        return density * MathF.Pow(2, MathF.Max(-6, MathF.Ceiling(2 * MathF.Log2(needed))) / 2);
+    }
+
+    SKPaint ShapePaint(Color color, float stroke)
+    {
+        shapePaint.Color = color.WithAlpha(color.A * alpha).Argb;
+        shapePaint.IsStroke = stroke > 0;
+        shapePaint.StrokeWidth = stroke;
+        return shapePaint;
+    }
+
+    SKPaint ImagePaint(Renderer look, float opacity)
+    {
+        imagePaint.Color = Color.White.WithAlpha(look.Opacity * opacity * alpha).Argb;
+        var wanted = FilterFor(look);
+        if (wanted != filter)
+            imagePaint.ColorFilter = filter = wanted;
+        return imagePaint;
+    }
+
+    // Amounts are rounded, so that a fade reuses a few filters instead of making one a frame.
+    SKColorFilter? FilterFor(Renderer look)
+    {
+        Color tint = look.Color.WithAlpha(1), fill = look.FillColor.WithAlpha(MathF.Round(Maths.Clamp01(look.FillAlpha) * 32) / 32);
+        int grey = (int)MathF.Round(Maths.Clamp01(look.Grey) * 32);
+        if (tint == Color.White && fill.A == 0 && grey == 0)
+            return null;
+        var key = (tint.Argb & 0xFCFCFC, fill.Argb, grey);
+        if (filters.TryGetValue(key, out var known))
+            return known;
+        float drained = grey / 32f;
+        return filters[key] = SKColorFilter.CreateColorMatrix(
+            [.. Row(Vector3.UnitX, tint.R, fill.R), .. Row(Vector3.UnitY, tint.G, fill.G), .. Row(Vector3.UnitZ, tint.B, fill.B), 0, 0, 0, 1, 0]);
+
+        float[] Row(Vector3 channel, float gain, float flat)
+        {
+            Vector3 mix = Vector3.Lerp(channel, new Vector3(0.3f, 0.59f, 0.11f), drained) * gain * (1 - fill.A);
+            return [mix.X, mix.Y, mix.Z, 0, flat * fill.A];
+        }
+    }
+}

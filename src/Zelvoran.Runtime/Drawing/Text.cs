@@ -1,0 +1,156 @@
+using SkiaSharp;
+
+namespace Zelvoran.Runtime;
+
+/// <summary>A text with color and size tags. It shrinks, down to <see cref="MinFontSize"/>, when its rectangle is too small.</summary>
+public sealed class Text : Graphic, IContent
+{
+    const float LineHeight = 1.2f, Baseline = 0.96f, ShrinkStep = 0.95f;
+
+    static readonly SKTextBlobBuilder builder = new();
+
+    readonly TextLayout layout = new();
+    readonly List<(SKTextBlob Glyphs, Color? Color)> runs = [];
+    bool isRead;
+    Vector2? shapedFor;
+    float shrink = 1;
+
+    public string Value { get; set => Change(ref field, value ?? ""); } = "";
+    public float FontSize { get; set => Change(ref field, value); } = 40;
+    public float MinFontSize { get; set => Change(ref field, value); } = 18;
+
+    /// <summary>The heavier of the two weights.</summary>
+    public bool Heavy { get; set => Change(ref field, value); } = true;
+
+    /// <summary>Where the text sits in its rectangle, as an <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
+
+    public bool Wrap { get; set => Change(ref field, value); }
+    public bool RichText { get; set => Change(ref field, value); } = true;
+
+    /// <summary>How far the outline reaches beyond the letters.</summary>
+    public float OutlineWidth { get; set => Change(ref field, value); }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    bool IContent.FillsColumn => Wrap;
+
+    TextLayout Layout
+    {
+        get
+        {
+            if (!isRead)
+                layout.Read(Value, FontSize, Heavy, RichText);
+            isRead = true;
+            return layout;
+        }
+    }
+
+    /// <summary>The x, in the object's own space, of the gap before a letter of a one-line text.</summary>
+    public float CaretX(int index)
+    {
+        Rect rect = Object.Rect;
+        Fit(rect.Size);
+        float x = rect.X + LineLeft(rect.Width, layout.Extent.X);
+        for (int i = 0; i < index && i < layout.Letters.Count; i++)
+            x += layout.Letters[i].Width * shrink;
+        return x;
+    }
+
+    /// <summary>The gap between letters that is nearest to an x in the object's own space.</summary>
+    public int IndexAt(float x) => Enumerable.Range(0, Layout.Letters.Count + 1).MinBy(i => MathF.Abs(CaretX(i) - x));
+
+    float IContent.MeasureWidth()
+    {
+        Layout.Break(float.MaxValue);
+        return MathF.Ceiling(layout.Extent.X + 2 * OutlineWidth);
+    }
+
+    float IContent.MeasureHeight(float width)
+    {
+        Layout.Break(Wrap ? width - 2 * OutlineWidth : float.MaxValue);
+        return (layout.Lines.Count == 0 ? FontSize : layout.Extent.Y) * LineHeight;
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        Rect rect = Object.RawRect;
+        if (Value.Length == 0 || !painter.Shows(rect.Shrink(-FontSize)))
+            return;
+        if (shapedFor != rect.Size)
+            Shape(rect.Size);
+        var corner = new Vector2(rect.X, rect.Top);
+        for (int i = 0; i < runs.Count && OutlineWidth > 0; i++)
+            painter.Glyphs(runs[i].Glyphs, corner, OutlineColor.WithAlpha(OutlineColor.A * Opacity * Opacity), OutlineWidth * 2 * shrink);
+        foreach (var (glyphs, color) in runs)
+            painter.Glyphs(glyphs, corner, color?.WithAlpha(color.Value.A * Opacity) ?? Color, stroke: 0);
+    }
+
+    protected override void OnDestroy() => ClearRuns();
+
+    void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        (field, isRead, shapedFor) = (value, false, null);
+        if (IsAttached && (Object.Width == null || Object.Height == null))
+            Object.InvalidateLayout();
+    }
+
+    float LineLeft(float width, float lineWidth) => OutlineWidth + (width - 2 * OutlineWidth - lineWidth * shrink) * Alignment.X;
+
+    void Fit(Vector2 size)
+    {
+        float width = size.X - 2 * OutlineWidth;
+        for (shrink = 1; ; shrink *= ShrinkStep)
+        {
+            Layout.Break(Wrap ? width / shrink : float.MaxValue);
+            float height = layout.Extent.Y * (layout.Lines.Count > 1 ? LineHeight : 0.9f);
+            bool fits = !layout.CutsWord && layout.Extent.X * shrink <= width + 1 && height * shrink <= size.Y + 1;
+            if (fits || FontSize * shrink * ShrinkStep < MathF.Max(1, MinFontSize))
+                return;
+        }
+    }
+
+    void Shape(Vector2 size)
+    {
+        shapedFor = size;
+        ClearRuns();
+        Fit(size);
+        float top = (size.Y - layout.Extent.Y * LineHeight * shrink) * (1 - Alignment.Y);
+        foreach (var line in layout.Lines)
+        {
+            var pen = new Vector2(LineLeft(size.X, line.Width), top + line.Size * Baseline * shrink);
+            for (int i = line.Start; i < line.End;)
+                i = AddRun(i, line.End, ref pen);
+            top += line.Size * LineHeight * shrink;
+        }
+    }
+
+    // Shapes the letters that share a font, size and colour, and returns the index after them.
+    int AddRun(int start, int limit, ref Vector2 pen)
+    {
+        var letters = layout.Letters;
+        var (_, (font, _, _), size, color) = letters[start];
+        int end = start + 1;
+        while (end < limit && letters[end].Glyph.Font == font && letters[end].Size == size && letters[end].Color.Equals(color))
+            end++;
+        font.Size = size * shrink;
+        var run = builder.AllocateRawHorizontalRun(font, end - start, pen.Y);
+        for (int i = start; i < end; i++)
+        {
+            run.Glyphs[i - start] = letters[i].Glyph.Id;
+            run.Positions[i - start] = pen.X;
+            pen.X += letters[i].Width * shrink;
+        }
+        if (builder.Build() is { } glyphs)
+            runs.Add((glyphs, color));
+        return end;
+    }
+
+    void ClearRuns()
+    {
+        runs.ForEach(run => run.Glyphs.Dispose());
+        runs.Clear();
+    }
+}
