@@ -24,6 +24,7 @@ static class AssetJson
             new ByName<Color>(text => Color.TryParse(text, out var color) ? color : throw new JsonException($"\"{text}\" is no colour.")),
             new ByName<Sprite>(Sprite.Load),
             new ByName<RigData>(RigData.Load),
+            new ByName<SoundClip>(SoundClip.Load),
             new PointConverter(),
             new LinkConverters(),
         },

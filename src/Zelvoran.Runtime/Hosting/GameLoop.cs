@@ -17,6 +17,7 @@ public sealed class GameLoop
         Scenes.Reset();
         Assets.UnloadAll();
         Prefs.Reset();
+        AudioSource.Reset();
         EdgeCollider.Reset();
         Camera.Live.Clear();
         lastFrame = Clock.UtcNow;
