@@ -18,6 +18,8 @@ public sealed class GameLoop
         Assets.UnloadAll();
         Prefs.Reset();
         AudioSource.Reset();
+        Input.Reset();
+        EventSystem.Reset();
         EdgeCollider.Reset();
         Camera.Live.Clear();
         lastFrame = Clock.UtcNow;
@@ -31,6 +33,8 @@ public sealed class GameLoop
 
         Scenes.Step();
         Lifecycle.Start();
+        Input.Step();
+        EventSystem.Step();
         Lifecycle.Start();
         Lifecycle.Update();
         Routines.Step();
