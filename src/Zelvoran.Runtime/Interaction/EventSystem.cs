@@ -3,7 +3,7 @@ namespace Zelvoran.Runtime;
 /// <summary>Turns the pointer into presses, clicks, drags and wheel turns on whatever is drawn on top.</summary>
 public static class EventSystem
 {
-    const float DragThreshold = 10;
+    const float DragThreshold = 20;
 
     static SceneObject? hovered;
     static SceneObject? pressed;
@@ -19,7 +19,7 @@ public static class EventSystem
     public static bool IsPointerOverUI { get; private set; }
 
     /// <summary>The topmost object that takes the pointer at a screen position.</summary>
-    public static SceneObject? Hit(Vector2 screenPoint) => HitTest.At(screenPoint, out _);
+    public static SceneObject? Hit(Vector2 screenPoint) => Picking.At(screenPoint)?.Object;
 
     /// <summary>The object that a click at a screen position would reach.</summary>
     public static SceneObject? ClickTarget(Vector2 screenPoint) => Nearest<IPointerClickHandler>(Hit(screenPoint));
@@ -36,9 +36,10 @@ public static class EventSystem
         if (Input.TouchCount == 0 && Input.Wheel == 0 && Input.PointerDelta == Vector2.Zero)
             return;
 
-        var hit = HitTest.At(Input.PointerPosition, out var camera);
+        var hit = Hit(Input.PointerPosition);
+        var camera = hit == null ? null : Picking.CameraOf(hit);
         IsPointerOverUI = hit != null;
-        if (!Enabled)
+        if (!Enabled || IsLocked(hit))
             hit = null;
 
         var here = Describe(camera);
@@ -53,6 +54,8 @@ public static class EventSystem
         if (Input.PointerReleased)
             Release(hit, Describe(pressCamera));
     }
+
+    static bool IsLocked(SceneObject? hit) => hit != null && (hit.Find<CanvasGroup>() is { Interactable: false } || IsLocked(hit.Parent));
 
     static PointerEvent Describe(Camera? camera)
     {

@@ -1,6 +1,6 @@
 namespace Zelvoran.Runtime;
 
-/// <summary>The pointer and the keys as they stand in this frame. Positions are screen pixels with y up.</summary>
+/// <summary>The pointer and the keys as they stand in this frame. Positions are screen units with y up.</summary>
 public static class Input
 {
     static readonly Queue<Signal> queue = [];

@@ -1,7 +1,7 @@
 namespace Zelvoran.Runtime;
 
 /// <summary>
-/// What the pointer did. <c>Position</c> and <c>Delta</c> are screen pixels; the world pair is seen through the camera of the thing hit.
+/// What the pointer did. <c>Position</c> and <c>Delta</c> are screen units; the world pair is seen through the camera of the thing hit.
 /// An event goes to the nearest object, from the one hit upwards, that has an enabled handler for it.
 /// </summary>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 WorldPosition, Vector2 WorldDelta, float Wheel)
