@@ -74,6 +74,15 @@ sealed class Painter
         canvas.DrawRoundRect(ToSkia(rect), radius, radius, ShapePaint(color, stroke));
     }
 
+    public void Triangles(SKVertices triangles, SKShader? texture, Color color)
+    {
+        SetMatrix(toPixels);
+        var paint = ShapePaint(color, stroke: 0);
+        paint.Shader = texture;
+        canvas.DrawVertices(triangles, SKBlendMode.Modulate, paint);
+        paint.Shader = null;
+    }
+
     /// <summary>The glyphs are laid out y down from the given corner.</summary>
     public void Glyphs(SKTextBlob glyphs, Vector2 topLeft, Color color, float stroke)
     {

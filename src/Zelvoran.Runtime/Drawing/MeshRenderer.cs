@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Zelvoran.Runtime;
+
+/// <summary>Draws a mesh with its texture, or else its vertex colours, or else in the renderer's colour.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    SKShader? shader;
+
+    public Mesh? Mesh { get; set; }
+
+    public Sprite? Texture
+    {
+        get;
+        set
+        {
+            field = value;
+            DropShader();
+        }
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        if (Mesh == null)
+            return;
+        if (Texture != null && shader == null)
+        {
+            var image = Texture.Raster(1);
+            var toUnitSquare = SKMatrix.CreateScale(1f / image.Width, 1f / image.Height);
+            shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), toUnitSquare);
+        }
+        painter.Triangles(Mesh.Shape, shader, Color);
+    }
+
+    protected override void OnDestroy() => DropShader();
+
+    void DropShader()
+    {
+        shader?.Dispose();
+        shader = null;
+    }
+}
