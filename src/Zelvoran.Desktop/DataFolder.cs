@@ -1,0 +1,70 @@
+using System.Globalization;
+
+namespace Zelvoran.Desktop;
+
+/// <summary>The folder of the saves and the log, held against a second copy of the game for as long as this one runs.</summary>
+sealed class DataFolder : IDisposable
+{
+    const long LongestLog = 4_000_000;
+
+    readonly FileStream guard;
+    readonly StreamWriter log;
+
+    public DataFolder(string path)
+    {
+        Path = path;
+        string guardFile = System.IO.Path.Combine(path, "running.lock");
+        try
+        {
+            Directory.CreateDirectory(path);
+            guard = Lock(guardFile);
+            TempPath = Directory.CreateDirectory(System.IO.Path.Combine(path, "temp")).FullName;
+            log = new StreamWriter(System.IO.Path.Combine(path, "zelvoran.log")) { AutoFlush = true };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"cannot write to the data folder {path}: {e.Message}");
+        }
+    }
+
+    public string Path { get; }
+    public string TempPath { get; }
+
+    public void Write(LogEntry entry)
+    {
+        string line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss} {entry.Level}: {entry.Exception?.ToString() ?? entry.Message}");
+        lock (log)
+        {
+            try
+            {
+                // A fault that repeats every frame must not fill the disk.
+                if (!log.BaseStream.CanWrite || log.BaseStream.Position > LongestLog)
+                    return;
+                log.WriteLine(line);
+            }
+            catch (IOException)
+            {
+                Console.Error.WriteLine(line);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (log)
+            log.Dispose();
+        guard.Dispose();
+    }
+
+    FileStream Lock(string file)
+    {
+        try
+        {
+            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(file))
+        {
+            throw new StartException($"the game is already running on {Path}");
+        }
+    }
+}
