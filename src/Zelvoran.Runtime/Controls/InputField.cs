@@ -1,15 +1,13 @@
-using System.Globalization;
-
 namespace Zelvoran.Runtime;
 
 /// <summary>A text that the player edits. A press gives it the keyboard; Enter, Tab or a press elsewhere takes it away.</summary>
-public class InputField : Component, IPointerDownHandler
+public class InputField : Component, IPointerDownHandler, IDragHandler
 {
     const double BlinkSeconds = 0.5;
 
     string value = "";
-    int caret;
-    bool caretLit;
+    int caret, anchor;
+    double editedAt;
     long focusFrame;
 
     public event Action<string>? Changed;
@@ -39,8 +37,11 @@ public class InputField : Component, IPointerDownHandler
     public string Value
     {
         get => value;
-        set => Edit(value, value.Length);
+        set => Edit(Printable(value), value.Length);
     }
+
+    int SelectionStart => Math.Min(caret, anchor);
+    int SelectionEnd => Math.Max(caret, anchor);
 
     public void Focus()
     {
@@ -48,8 +49,8 @@ public class InputField : Component, IPointerDownHandler
             return;
 
         Focused?.Blur();
-        (Focused, focusFrame, caret) = (this, Time.Frame, value.Length);
-        Redraw();
+        (Focused, focusFrame) = (this, Time.Frame);
+        Edit(value, value.Length);
     }
 
     public void Blur()
@@ -62,7 +63,13 @@ public class InputField : Component, IPointerDownHandler
         EndEdit?.Invoke(value);
     }
 
-    public void OnPointerDown(PointerEvent e) => Focus();
+    public void OnPointerDown(PointerEvent e)
+    {
+        Focus();
+        MoveCaret(Label.IndexAt(e.PositionIn(Label)), Input.KeyHeld(Key.Shift));
+    }
+
+    public void OnDrag(PointerEvent e) => MoveCaret(Label.IndexAt(e.PositionIn(Label)), selecting: true);
 
     protected override void OnEnable() => Redraw();
 
@@ -74,27 +81,34 @@ public class InputField : Component, IPointerDownHandler
         if (!IsFocused || focusFrame == Time.Frame)
             return;
 
-        Insert(Input.Typed);
+        if (Input.Typed != "")
+            Insert(Input.Typed);
         foreach (var key in Input.Strokes)
             Stroke(key);
-        if (caretLit != long.IsEvenInteger((long)(Time.RealNow / BlinkSeconds)))
-        {
-            caretLit = !caretLit;
-            Redraw();
-        }
+        ShowCaret();
     }
 
     void Stroke(Key key)
     {
+        bool shift = Input.KeyHeld(Key.Shift), control = Input.KeyHeld(Key.Control), selected = caret != anchor;
         switch (key)
         {
-            case Key.Backspace: Edit(value[..Previous()] + value[caret..], Previous()); break;
-            case Key.Delete: Edit(value[..caret] + value[Next()..], caret); break;
-            case Key.Left: Edit(value, Previous()); break;
-            case Key.Right: Edit(value, Next()); break;
-            case Key.Home: Edit(value, 0); break;
-            case Key.End: Edit(value, value.Length); break;
-            case Key.V when Input.KeyHeld(Key.Control): Insert(Application.Host.Clipboard?.Text ?? ""); break;
+            case Key.Backspace or Key.Delete:
+                if (!selected)
+                    MoveCaret(caret + (key == Key.Delete ? 1 : -1), selecting: true);
+                Insert("");
+                break;
+            case Key.Left: MoveCaret(selected && !shift ? SelectionStart : caret - 1, shift); break;
+            case Key.Right: MoveCaret(selected && !shift ? SelectionEnd : caret + 1, shift); break;
+            case Key.Home: MoveCaret(0, shift); break;
+            case Key.End: MoveCaret(value.Length, shift); break;
+            case Key.A when control: (anchor, caret) = (0, value.Length); break;
+            case Key.C or Key.X when control && selected && !IsPassword:
+                Application.Host.Clipboard?.Text = value[SelectionStart..SelectionEnd];
+                if (key == Key.X)
+                    Insert("");
+                break;
+            case Key.V when control: Insert(Application.Host.Clipboard?.Text ?? ""); break;
             case Key.Tab: FocusNext(); break;
             case Key.Enter when MultiLine: Insert("\n"); break;
             case Key.Enter:
@@ -104,9 +118,12 @@ public class InputField : Component, IPointerDownHandler
         }
     }
 
-    int Previous() => StringInfo.ParseCombiningCharacters(value).LastOrDefault(start => start < caret);
-
-    int Next() => caret + StringInfo.GetNextTextElementLength(value, caret);
+    void MoveCaret(int index, bool selecting)
+    {
+        (caret, editedAt) = (Math.Clamp(index, 0, value.Length), Time.RealNow);
+        anchor = selecting ? anchor : caret;
+        ShowCaret();
+    }
 
     void FocusNext()
     {
@@ -114,24 +131,24 @@ public class InputField : Component, IPointerDownHandler
         fields[(fields.IndexOf(this) + 1) % fields.Count].Focus();
     }
 
+    // Our fonts have nothing beyond the basic plane, so leaving it out also keeps one letter to one index.
+    string Printable(string text) => string.Concat(text.Where(c => !char.IsSurrogate(c) && (!char.IsControl(c) || (MultiLine && c == '\n'))));
+
+    /// <summary>Replaces the selection.</summary>
     void Insert(string text)
     {
-        if (text == "")
-            return;
-
-        text = string.Concat(text.Where(c => !char.IsControl(c) || (MultiLine && c == '\n')));
-        if (CharacterLimit > 0 && value.Length + text.Length > CharacterLimit)
-        {
-            int room = Math.Max(0, CharacterLimit - value.Length);
-            text = text[..(room > 0 && char.IsHighSurrogate(text[room - 1]) ? room - 1 : room)];
-        }
-        Edit(value.Insert(caret, text), caret + text.Length);
+        string rest = value[..SelectionStart] + value[SelectionEnd..];
+        text = Printable(text);
+        if (CharacterLimit > 0)
+            text = text[..Math.Clamp(CharacterLimit - rest.Length, 0, text.Length)];
+        Edit(rest.Insert(SelectionStart, text), SelectionStart + text.Length);
     }
 
     void Edit(string newValue, int newCaret)
     {
         bool changed = newValue != value;
-        (value, caret) = (newValue, newCaret);
+        value = newValue;
+        MoveCaret(newCaret, selecting: false);
         Redraw();
         if (changed)
             Changed?.Invoke(value);
@@ -139,9 +156,11 @@ public class InputField : Component, IPointerDownHandler
 
     void Redraw()
     {
-        string shown = IsPassword ? new string('•', value.Length) : value;
         Label.RichText = false;
-        Label.Value = IsFocused ? shown.Insert(caret, caretLit ? "|" : " ") : shown;
+        Label.Value = IsPassword ? new string('•', value.Length) : value;
         Placeholder?.SetActive(value == "" && !IsFocused);
+        ShowCaret();
     }
+
+    void ShowCaret() => Label.Editing = IsFocused ? (caret, anchor, long.IsEvenInteger((long)((Time.RealNow - editedAt) / BlinkSeconds))) : null;
 }

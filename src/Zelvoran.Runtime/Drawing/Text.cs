@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Zelvoran.Runtime;
 
 /// <summary>A text with color and size tags. It shrinks, down to <see cref="MinFontSize"/>, when its rectangle is too small.</summary>
-public sealed class Text : Graphic, IContent
+public sealed partial class Text : Graphic, IContent
 {
     const float LineHeight = 1.2f, Baseline = 0.96f, ShrinkStep = 0.95f;
 
@@ -46,20 +46,6 @@ public sealed class Text : Graphic, IContent
         }
     }
 
-    /// <summary>The x, in the object's own space, of the gap before a letter of a one-line text.</summary>
-    public float CaretX(int index)
-    {
-        Rect rect = Object.Rect;
-        Fit(rect.Size);
-        float x = rect.X + LineLeft(rect.Width, layout.Extent.X);
-        for (int i = 0; i < index && i < layout.Letters.Count; i++)
-            x += layout.Letters[i].Width * shrink;
-        return x;
-    }
-
-    /// <summary>The gap between letters that is nearest to an x in the object's own space.</summary>
-    public int IndexAt(float x) => Enumerable.Range(0, Layout.Letters.Count + 1).MinBy(i => MathF.Abs(CaretX(i) - x));
-
     float IContent.MeasureWidth()
     {
         Layout.Break(float.MaxValue);
@@ -75,11 +61,11 @@ public sealed class Text : Graphic, IContent
     internal override void Draw(Painter painter)
     {
         Rect rect = Object.RawRect;
-        if (Value.Length == 0 || !painter.Shows(rect.Shrink(-FontSize)))
+        if ((Value.Length == 0 && Editing == null) || !painter.Shows(rect.Shrink(-FontSize)))
             return;
         if (shapedFor != rect.Size)
             Shape(rect.Size);
-        var corner = new Vector2(rect.X, rect.Top);
+        var corner = Editing is { } editing ? DrawEditing(painter, editing) : new Vector2(rect.X, rect.Top);
         for (int i = 0; i < runs.Count && OutlineWidth > 0; i++)
             painter.Glyphs(runs[i].Glyphs, corner, OutlineColor.WithAlpha(OutlineColor.A * Opacity * Opacity), OutlineWidth * 2 * shrink);
         foreach (var (glyphs, color) in runs)

@@ -5,7 +5,7 @@ public static class Input
 {
     static readonly Queue<Signal> queue = [];
     static readonly HashSet<Key> held = [];
-    static readonly List<Key> pressed = [];
+    static readonly List<Key> pressed = [], released = [];
 
     enum Kind { Move, Press, Release, Wheel, KeyDown, KeyUp, Text }
 
@@ -27,6 +27,12 @@ public static class Input
     /// <summary>The mouse counts as one finger while its button is down.</summary>
     public static int TouchCount => PointerHeld || PointerReleased ? 1 : 0;
 
+    /// <summary>The back key: Escape, on release. It is hidden while <see cref="BackKeyOwner"/> is showing.</summary>
+    public static bool BackReleased { get; private set; }
+
+    /// <summary>Something that lies over the whole game and keeps the back key to itself while it is active.</summary>
+    public static Node? BackKeyOwner { get; set; }
+
     /// <summary>Every key stroke of this frame in order, repeats included.</summary>
     internal static List<Key> Strokes { get; } = [];
 
@@ -42,13 +48,15 @@ public static class Input
 
     public static bool KeyPressed(Key key) => pressed.Contains(key);
 
+    public static bool KeyReleased(Key key) => released.Contains(key);
+
     public static bool KeyHeld(Key key) => held.Contains(key);
 
     internal static void Reset()
     {
         queue.Clear();
         held.Clear();
-        (PointerPosition, PointerHeld) = (default, false);
+        (PointerPosition, PointerHeld, BackKeyOwner) = (default, false, null);
         Step();
     }
 
@@ -58,10 +66,23 @@ public static class Input
         var before = PointerPosition;
         (PointerPressed, PointerReleased, Wheel, Typed) = (false, false, 0, "");
         pressed.Clear();
+        released.Clear();
         Strokes.Clear();
-        while (!PointerPressed && !PointerReleased && queue.TryDequeue(out var signal))
+        while (!PointerReleased && (!PointerPressed || ClicksAreWaiting()) && queue.TryDequeue(out var signal))
             Apply(signal);
+        BackReleased = KeyReleased(Key.Escape) && BackKeyOwner?.Object.ActiveInHierarchy != true;
         PointerDelta = PointerPressed ? Vector2.Zero : PointerPosition - before;
+    }
+
+    // At a low frame rate fast clicks would pile up, so then a whole click goes into one frame.
+    static bool ClicksAreWaiting()
+    {
+        foreach (var signal in queue)
+        {
+            if (signal.Kind == Kind.Press)
+                return true;
+        }
+        return false;
     }
 
     static void Apply(in Signal signal)
@@ -86,7 +107,8 @@ public static class Input
                     pressed.Add(signal.Key);
                 break;
             case Kind.KeyUp:
-                held.Remove(signal.Key);
+                if (held.Remove(signal.Key))
+                    released.Add(signal.Key);
                 break;
             case Kind.Text:
                 Typed += signal.Text;
