@@ -3,7 +3,7 @@ namespace Zelvoran.Runtime;
 /// <summary>Equal cells, filled row by row.</summary>
 public sealed class GridLayout : LayoutGroup
 {
-    public int Columns { get; init; } = 1;
+    public int Columns { get; set; } = 1;
     public Vector2 CellSize { get; init; } = new(100);
 
     /// <summary>Aligns a last row that is not full on its own, instead of under the first columns.</summary>

@@ -1,0 +1,107 @@
+namespace Zelvoran.App;
+
+/// <summary>Loads the game scene in the background and hands over once the bar, the server status and the server time are in.</summary>
+public sealed class SplashSceneManager : Component
+{
+    public const string FadeOutTrigger = "FadeOut";
+
+    private const float HeldProgress = 0.9f;
+
+    public string currentSceneName = "";
+    public string targetSceneName = "";
+    public Action<float>? OnProgressEvent;
+    public Animator anim = null!;
+    public SceneObject progress = null!;
+    public UpdateControl updateControl = null!;
+
+    private SceneLoad asy = null!;
+    private LoadingFlag finishFlag;
+    private LoadingFlag loadingFlag;
+
+    [Flags]
+    public enum LoadingFlag { LOAD_DONE = 1, TIME_FETCHED = 2, STATUS_FETCHED = 4, SERVER_INITED = 8 }
+
+    public void OnLoadingFlagChanged(LoadingFlag flag)
+    {
+        loadingFlag |= flag;
+        if (loadingFlag != finishFlag)
+            return;
+        Log.Info("<color=green>Finish Loading</color>");
+        finishFlag = 0;
+        if (SessionSettings.ServerStatus is { HasNewVersion: true } status)
+        {
+            progress.SetActive(false);
+            updateControl.ShowUpdatePopup(status.VersionCode, status.VersionName, status.UpdateRequired, _ => StartFade(), OnUpdateChosen);
+        }
+        else
+        {
+            StartFade();
+        }
+
+        SessionSettings.ServerStatus = null;
+    }
+
+    public void FadeOut() => OnLoadingFlagChanged(LoadingFlag.LOAD_DONE);
+
+    public void OnUpdateProgress(float percent) => OnProgressEvent?.Invoke(percent);
+
+    public void AllowChangeScene()
+    {
+        Log.Info("<color=green>AllowChangeScene</color>");
+        asy.AllowActivation = true;
+    }
+
+    public void DestroyOBJ() => Scenes.Unload(currentSceneName);
+
+    protected override void Start()
+    {
+        Localizer.InitInstance();
+        Bootstrap.ClearNotifications();
+        Utils.ClearAppBadge();
+        StartRoutine(IELoadScene());
+        SessionSettings.TransitionFromLoadingScene = true;
+        finishFlag = LoadingFlag.LOAD_DONE | LoadingFlag.TIME_FETCHED | LoadingFlag.STATUS_FETCHED | LoadingFlag.SERVER_INITED;
+        loadingFlag = 0;
+        this.Listen(TimeController.UPDATED, OnLoadServerTimeFinish);
+        this.Listen(TimeController.UPDATE_FAILED, OnLoadServerTimeFinish);
+        this.Listen(Api.STATUS_UPDATED, OnServerStatusUpdated);
+        this.Listen(Api.STATUS_UPDATE_FAILED, OnServerStatusUpdateFailed);
+        Api.Start();
+        TimeController.Start();
+        CrashReporter.Register();
+        OnLoadingFlagChanged(LoadingFlag.SERVER_INITED);
+    }
+
+    private IEnumerator IELoadScene()
+    {
+        asy = Scenes.LoadAdditive(targetSceneName, holdActivation: true);
+        for (float reported = 0; reported < HeldProgress;)
+        {
+            yield return null;
+            if (asy.Progress == reported)
+                continue;
+            reported = asy.Progress;
+            OnUpdateProgress(reported / HeldProgress);
+        }
+    }
+
+    private void OnLoadServerTimeFinish() => OnLoadingFlagChanged(LoadingFlag.TIME_FETCHED);
+
+    private void OnServerStatusUpdateFailed() => OnLoadingFlagChanged(LoadingFlag.STATUS_FETCHED);
+
+    private void OnServerStatusUpdated(object? data)
+    {
+        SessionSettings.ServerStatus = data as StatusResponse;
+        OnLoadingFlagChanged(LoadingFlag.STATUS_FETCHED);
+    }
+
+    private void OnUpdateChosen(UpdateControl prompt)
+    {
+        if (prompt.UpdateRequired)
+            return;
+        prompt.Dismiss();
+        StartFade();
+    }
+
+    private void StartFade() => anim.SetTrigger(FadeOutTrigger);
+}

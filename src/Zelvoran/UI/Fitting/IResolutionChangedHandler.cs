@@ -1,0 +1,6 @@
+namespace Zelvoran.UI;
+
+public interface IResolutionChangedHandler
+{
+    void ApplyNewResolution();
+}

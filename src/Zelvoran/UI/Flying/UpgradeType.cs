@@ -1,0 +1,3 @@
+namespace Zelvoran.UI;
+
+public enum UpgradeType { UpgradeGenerator, UpgradeArtifact, UpgradeCard }
