@@ -1,0 +1,37 @@
+namespace Zelvoran.UI;
+
+static class MenuLayout
+{
+    public static Menu Build(ScreenRegions regions)
+    {
+        var menu = SceneObject.Create<Menu>(regions.All).Fill();
+        menu.touches = menu.Add<CanvasGroup>();
+        menu.Add(new AutoAssignFields { component = menu });
+
+        // One banner serves both kinds of screen, padded below a notch.
+        menu.normalTopBanner = menu.iphoneXTopBanner = TopBannerLayout.Build();
+        menu.topBanner.Add(new Padinator { pads = [new Padinator.Pad(85, 0, new Padinator.ConditionInfo("iPhoneX"))] });
+        menu.bossRaceEffect = BossAnnouncement();
+        menu.tab = TabLayout.Build(menu.Object, regions);
+        return menu.With(menu.topBanner, menu.bossRaceEffect, menu.tab.tabAnchorMin, menu.tab);
+    }
+
+    /// <summary>A ribbon that sweeps across the sky.</summary>
+    private static Animator BossAnnouncement()
+    {
+        var ribbon = Kit.Row(28,
+                Kit.Icon("ui/flag", 130).Do(flag => flag.Object.LocalScale = new Vector2(-1, 1)),
+                Kit.Stack(Kit.Outlined("UI.BOSS_RACE", 104, Theme.Gold).As(out var title), Kit.Picture(null).As(out var picture)).Wide(640),
+                Kit.Icon("ui/flag", 130))
+            .Padded(new Insets(0, 0, 0, 16)).Backed(Kit.Slab(Tone.Danger, 0)).Sized(1200, 190).Turned(5).Hidden();
+        var effect = Kit.Area(ribbon).Pinned(Anchor.Center, 0, 400).Carrying(new Animator());
+        effect.Add(new BossRaceChina());
+        effect.State(Menu.BossRaceState, 1.6f, t =>
+        {
+            float x = Ease.InCubic(Maths.InverseLerp(0.82f, 1, t)) - Ease.InCubic(Maths.InverseLerp(0.18f, 0, t));
+            ribbon.AnchoredPosition = Maths.Rotate(new Vector2(-1250 * x, 0), ribbon.LocalRotation);
+            ribbon.SetActive(t < 1);
+        });
+        return effect;
+    }
+}

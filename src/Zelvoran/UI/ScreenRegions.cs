@@ -1,0 +1,46 @@
+namespace Zelvoran.UI;
+
+/// <summary>
+/// The places on the race screen, each an empty rectangle for one feature, so that nothing overlaps. Heights count from the top down to the
+/// road, which runs from 960 to 1095 above the bottom edge, and from the bottom up below it.
+/// </summary>
+public sealed class ScreenRegions
+{
+    public const float TabStripHeight = 160, HeaderHeight = 120, CollapsedBoardHeight = 760;
+
+    private const float SlotSize = 140, SlotPitch = 156, SlotMargin = 16, FirstSlot = 168;
+
+    /// <summary>The whole screen, behind the rest of the menu.</summary>
+    public SceneObject OverRace { get; } = new SceneObject(nameof(OverRace)).Fill();
+
+    public SceneObject LevelMap { get; } = new SceneObject(nameof(LevelMap)).Sized(700, 190).At(Anchor.Top, 0, -10);
+    public SceneObject ProgressBar { get; } = new SceneObject(nameof(ProgressBar)).Sized(680, 90).At(Anchor.Top, 0, -200);
+    public SceneObject Notices { get; } = new SceneObject(nameof(Notices)).Sized(660, 300).At(Anchor.Top, 0, -520);
+
+    public SceneObject QuestSlot { get; } = Slot(nameof(QuestSlot), Anchor.TopLeft, 0);
+    public SceneObject CalendarSlot { get; } = Slot(nameof(CalendarSlot), Anchor.TopLeft, 1);
+    public SceneObject WheelSlot { get; } = Slot(nameof(WheelSlot), Anchor.TopLeft, 2);
+    public SceneObject TournamentSlot { get; } = Slot(nameof(TournamentSlot), Anchor.TopLeft, 3);
+
+    public SceneObject DoubleGoldSlot { get; } = Slot(nameof(DoubleGoldSlot), Anchor.TopRight, 0);
+    public SceneObject OfferSlot { get; } = Slot(nameof(OfferSlot), Anchor.TopRight, 1);
+    public SceneObject ChipSlot { get; } = Slot(nameof(ChipSlot), Anchor.TopRight, 2);
+    public SceneObject BoostBars { get; } = Slot(nameof(BoostBars), Anchor.TopRight, 3).Sized(190);
+
+    public SceneObject SkillRow { get; } = new SceneObject(nameof(SkillRow)).Sized(1000, 180).At(Anchor.Bottom, 0, 775);
+
+    /// <summary>On the planet's face, where an open board covers it.</summary>
+    public SceneObject Dashboard { get; } = new SceneObject(nameof(Dashboard)).Sized(900, 330).At(Anchor.Bottom, 0, 300);
+
+    /// <summary>A row in the header of the magic tools' tab.</summary>
+    public SceneObject ArtifactInfo { get; } = Kit.Row(12).Named(nameof(ArtifactInfo));
+
+    public Node[] All =>
+    [
+        OverRace, Dashboard, LevelMap, ProgressBar, QuestSlot, CalendarSlot, WheelSlot, TournamentSlot,
+        DoubleGoldSlot, OfferSlot, ChipSlot, BoostBars, SkillRow, Notices,
+    ];
+
+    private static SceneObject Slot(string name, Vector2 corner, int index) =>
+        new SceneObject(name).Sized(SlotSize).At(corner, corner.X == 0 ? SlotMargin : -SlotMargin, -FirstSlot - index * SlotPitch);
+}
