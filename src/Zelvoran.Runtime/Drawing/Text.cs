@@ -5,7 +5,7 @@ namespace Zelvoran.Runtime;
 /// <summary>A text with color and size tags. It shrinks, down to <see cref="MinFontSize"/>, when its rectangle is too small.</summary>
 public sealed partial class Text : Graphic, IContent
 {
-    const float LineHeight = 1.2f, Baseline = 0.96f, ShrinkStep = 0.95f;
+    const float NaturalLineHeight = 1.2f, Baseline = 0.96f, ShrinkStep = 0.95f;
 
     static readonly SKTextBlobBuilder builder = new();
 
@@ -29,9 +29,12 @@ public sealed partial class Text : Graphic, IContent
     public bool RichText { get; set => Change(ref field, value); } = true;
 
     /// <summary>How far the outline reaches beyond the letters.</summary>
+    public float LineSpacing { get; set => Change(ref field, value); } = 1;
     public float OutlineWidth { get; set => Change(ref field, value); }
 
     public Color OutlineColor { get; set; } = Color.Black;
+
+    float LineHeight => NaturalLineHeight * LineSpacing;
 
     bool IContent.FillsColumn => Wrap;
 

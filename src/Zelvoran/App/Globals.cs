@@ -8,7 +8,7 @@ public sealed partial class Globals : Component
 
     private const AutoAssignAttribute.Scope Anywhere = AutoAssignAttribute.Scope.Global;
 
-    //~[AutoAssign(Anywhere)] public static Planet planet = null!;
+    [AutoAssign(Anywhere)] public static Planet planet = null!;
     [AutoAssign(Anywhere)] public static Race race = null!;
     [AutoAssign(Anywhere)] public static Conner conner = null!;
     [AutoAssign(Anywhere)] public static Menu menu = null!;
@@ -21,7 +21,7 @@ public sealed partial class Globals : Component
     [AutoAssign(Anywhere)] public static NotificationView notificationView = null!;
     [AutoAssign(Anywhere)] public static EnvironmentContainer environmentContainer = null!;
     [AutoAssign(Anywhere)] public static Odo odo = null!;
-    //~public static Camera mainCamera = null!;
+    public static Camera mainCamera = null!;
     public static float screenAspect;
 
     private static int pauseResumeValue;
@@ -128,8 +128,8 @@ public sealed partial class Globals : Component
 
     protected override void OnCreate()
     {
-        //~screenAspect = (float)Screen.Width / Screen.Height;
-        //~mainCamera = cameraExchange.mainCamera;
+        screenAspect = (float)Screen.Width / Screen.Height;
+        mainCamera = cameraExchange.mainCamera;
     }
 
     protected override void OnEnable()

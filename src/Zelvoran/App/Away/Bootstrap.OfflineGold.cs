@@ -44,7 +44,7 @@ public sealed partial class Bootstrap
     private static void DoHandleAppResume()
     {
         awayTimeUnpaid = false;
-        if (Globals.race.State == RacingState.PRESTIGING)
+        if (Race.current?.State == RacingState.PRESTIGING)
             return;
         if (SessionSettings.AppPausedByAds)
         {
@@ -86,7 +86,7 @@ public sealed partial class Bootstrap
         if (total <= 0)
             return;
         var tutorial = TutorialManager.instance;
-        if (tutorial.DoneTutOffline || !tutorial.CanShowTutOffline)
+        if (tutorial is not { DoneTutOffline: false, CanShowTutOffline: true })
             ShowOfflineResultPopup(result, total);
         else // What is pending when the guide ends, since a second absence may have had it paid by the panel meanwhile.
             tutorial.UpdateOfflineGold(total, () => Globals.race.BonusOfflineCoin(SessionSettings.PendingOfflineCoins, false));

@@ -16,7 +16,7 @@ public static class MeshUtils
             triangles.AddRange(segments, (j + 1) % segments, j);
         }
 
-        return new Mesh("Circle", vertices, [.. triangles]);
+        return new Mesh { Name = "Circle", Vertices = vertices, Triangles = [.. triangles] };
     }
 
     /// <summary>A band that hangs straight down from an arc across the top of a circle. The angle is in degrees.</summary>
@@ -34,11 +34,12 @@ public static class MeshUtils
                 triangles.AddRange(i + 1, i, i + 3, i + 3, i, i + 2);
         }
 
-        return new Mesh("Terrain", vertices, [.. triangles], uv);
+        return new Mesh { Name = "Terrain", Vertices = vertices, Triangles = [.. triangles], Uv = uv };
     }
 
     /// <summary>A quad that fills the camera's view, which is the same at any distance.</summary>
-    public static Mesh CreateMesh(Camera camera, float distance) => new("Quad", ViewCorners(camera, out _), [0, 1, 2, 0, 2, 3]);
+    public static Mesh CreateMesh(Camera camera, float distance) =>
+        new() { Name = "Quad", Vertices = ViewCorners(camera, out _), Triangles = [0, 1, 2, 0, 2, 3] };
 
     /// <summary>The same quad in three bands; the middle one is where a gradient blends.</summary>
     public static Mesh CreateGradientMesh(Camera camera, float distance, float gradientStart, float gradientWidth, out float gradientPivot, out Vector2 center)
@@ -47,9 +48,12 @@ public static class MeshUtils
         var (bottomLeft, topLeft, topRight, bottomRight) = (corners[0], corners[1], corners[2], corners[3]);
         Vector2 up = topLeft - bottomLeft, low = up * gradientStart, high = up * (gradientStart + gradientWidth);
         gradientPivot = bottomRight.Y + (gradientWidth * 0.5f + gradientStart) * up.Y;
-        return new Mesh("Quad",
-            [bottomLeft, bottomLeft + low, bottomLeft + high, topLeft, topRight, bottomRight + high, bottomRight + low, bottomRight],
-            [0, 1, 6, 0, 6, 7, 1, 2, 5, 1, 5, 6, 2, 3, 4, 2, 4, 5]);
+        return new Mesh
+        {
+            Name = "Quad",
+            Vertices = [bottomLeft, bottomLeft + low, bottomLeft + high, topLeft, topRight, bottomRight + high, bottomRight + low, bottomRight],
+            Triangles = [0, 1, 6, 0, 6, 7, 1, 2, 5, 1, 5, 6, 2, 3, 4, 2, 4, 5],
+        };
     }
 
     /// <summary>Clockwise from the bottom left, relative to the centre of the view.</summary>

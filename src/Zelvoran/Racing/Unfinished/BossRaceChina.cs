@@ -4,4 +4,6 @@ namespace Zelvoran.Racing;
 public sealed class BossRaceChina : Component
 {
     public void Show() { }
+    public Image raceImage = null!;
+    public Text chinaText = null!;
 }

@@ -10,4 +10,5 @@ public sealed class CameraExchange : Component
     public Vector2 CoinToMain(Vector2 position) => position;
     public Vector2 MainToCoin(Vector2 position) => position;
     public Vector2 UIToFlyBeerAndGem(Vector2 position) => position;
+    public Camera uiCamera = null!, mainCamera = null!, coinCamera = null!, tapperCamera = null!, flyBeerAndGameCamera = null!;
 }

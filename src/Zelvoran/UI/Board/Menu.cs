@@ -32,9 +32,9 @@ public sealed class Menu : Component
     }
 
     // One switch above all the receivers leaves each one's own state alone.
-    public void DisableAllGraphicRaycasts() => touches.BlocksRaycasts = false;
+    public void DisableAllGraphicRaycasts() => touches.BlocksTouch = false;
 
-    public void EnableAllGraphicRaycasts() => touches.BlocksRaycasts = true;
+    public void EnableAllGraphicRaycasts() => touches.BlocksTouch = true;
 
     public void ShowTestMenu()
     {

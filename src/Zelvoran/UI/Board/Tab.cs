@@ -112,7 +112,7 @@ public sealed class Tab : Component
             MoveTopBar(false);
     }
 
-    public void EnableScrolling(ScrollView scrollRect, bool isEnable) => scrollRect.Vertical = isEnable;
+    public void EnableScrolling(ScrollView scrollRect, bool isEnable) => scrollRect.Enabled = isEnable;
 
     public void ChangeBottomIphoneXState(bool state)
     {

@@ -52,7 +52,7 @@ public sealed class TabBar : Component
         topBar.UpdateHeader(GetTabGeneratorState, page.Color, isCarTab || page.Content == tab.generatorContent);
         page.PressedLook.SetActive(open);
         page.PressedLook.Parent!.SetAsLastSibling();
-        if (isCarTab && TutorialManager.instance.InProcessPrestige)
-            page.Scroll.VerticalPosition = 0;
+        if (isCarTab && TutorialManager.instance is { InProcessPrestige: true })
+            page.Scroll.Progress = 1;
     }
 }

@@ -74,8 +74,8 @@ static class TabLayout
         header.headerImage = back;
         tab.headerAnim = row.Add<TabHeaderAnim>();
         row.Add<Animator>().State(TabHeaderAnim.State, 0.2f, t => row.AnchoredPosition = new Vector2(0, 8 * Ease.Pulse(t)));
-        header.Add(new ParameterListener { parameterName = nameof(Formular.TapDistance), onChanged = header.ChangeCarTotalMps });
-        header.Add(new ParameterListener { parameterName = nameof(Formular.TotalMps), onChanged = header.ChangeGeneratorTotalMps });
+        header.Add(new ParameterListener { parameterName = Constants.TapDistance, onChanged = header.ChangeCarTotalMps });
+        header.Add(new ParameterListener { parameterName = Constants.TotalMps, onChanged = header.ChangeGeneratorTotalMps });
     }
 
     private static RippleButton TabButton(string icon, string titleKey, Action onClick, out Text label, out SceneObject pressed)

@@ -11,16 +11,12 @@ public sealed class MyContentSizeFilter : Component
 
     public void UpdateUI()
     {
-        float wanted = Label.MeasureWidth();
-        Label.BestFit = wanted > originalSize.X;
+        float wanted = ((IContent)Label).MeasureWidth();
+        Label.MinFontSize = wanted > originalSize.X ? 1 : Label.FontSize;
         Object.Width = Math.Min(wanted, originalSize.X);
     }
 
-    public void SetupOriginalSize()
-    {
-        (originalSize, originalFontSize) = (Object.Size, (int)Label.FontSize);
-        Label.Wrap = true;
-    }
+    public void SetupOriginalSize() => (originalSize, originalFontSize) = (Object.Size, (int)Label.FontSize);
 
     protected override void Update()
     {

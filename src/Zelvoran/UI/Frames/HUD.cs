@@ -6,7 +6,7 @@ public abstract class HUD : Component, IFrameListener
     public HUDAnimation hudAnim = null!;
 
     private readonly List<IFrame> frames = [];
-    //~private SuperImage image = null!;
+    private SuperImage image = null!;
 
     public IFrame? Current => frames.Count > 0 ? frames[^1] : null;
 
@@ -24,11 +24,11 @@ public abstract class HUD : Component, IFrameListener
         if (Current is { IsTopFrame: true })
             return;
         hudAnim.Finish();
-        //~foreach (var scroll in frame.FindAllInChildren<ScrollView>(includeInactive: false))
-        //~{
-        //~    scroll.Enabled = false;
-        //~    scroll.VerticalPosition = 1;
-        //~}
+        foreach (var scroll in frame.FindAllInChildren<ScrollView>(includeInactive: false))
+        {
+            scroll.Enabled = false;
+            scroll.Offset = 0;
+        }
 
         Dim(true);
         if (dismissCurrent && Current is { Dismissable: true })
@@ -37,7 +37,6 @@ public abstract class HUD : Component, IFrameListener
             Current?.Pause(true);
         frames.Add(frame);
         frame.Listener = this;
-        frame.Object.SetAsLastSibling();
         frame.Show(data, animated);
     }
 
@@ -56,8 +55,8 @@ public abstract class HUD : Component, IFrameListener
 
     public virtual void OnShown(MonoFrame frame)
     {
-        //~foreach (var scroll in frame.FindAllInChildren<ScrollView>())
-        //~    scroll.Enabled = true;
+        foreach (var scroll in frame.FindAllInChildren<ScrollView>())
+            scroll.Enabled = true;
         OnResumed(frame);
     }
 
@@ -78,7 +77,7 @@ public abstract class HUD : Component, IFrameListener
 
     public virtual void OnResumed(MonoFrame frame)
     {
-        //~image.UpdateVertices(frame.solidZone, frame.solidZoneMargin);
+        image.UpdateVertices(frame.solidZone, frame.solidZoneMargin);
     }
 
     protected virtual void OnAwake()
@@ -92,20 +91,20 @@ public abstract class HUD : Component, IFrameListener
 
     protected sealed override void OnCreate()
     {
-        //~image = Get<SuperImage>();
+        image = Get<SuperImage>();
         Dim(false);
         OnAwake();
     }
 
-    //~protected override void Update()
-    //~{
-    //~    if (!Input.KeyUp(Key.Escape))
-    //~        return;
-    //~    if (Current is { Dismissable: true } frame)
-    //~        frame.OnPhysicClick(true);
-    //~    else
-    //~        OnUpdate();
-    //~}
+    protected override void Update()
+    {
+        if (!Input.KeyReleased(Key.Escape))
+            return;
+        if (Current is { Dismissable: true } frame)
+            frame.OnPhysicClick(true);
+        else
+            OnUpdate();
+    }
 
     protected override void OnApplicationPause(bool paused)
     {
@@ -123,7 +122,7 @@ public abstract class HUD : Component, IFrameListener
 
     private void Dim(bool dimmed)
     {
-        //~image.Enabled = dimmed;
-        //~image.UpdateVertices(null, default);
+        image.Enabled = dimmed;
+        image.UpdateVertices(null, default);
     }
 }

@@ -1,0 +1,9 @@
+namespace Zelvoran.Progression;
+
+/// <summary>Puts skills, magic tools, prestige and gifts into the game scene.</summary>
+static class ProgressionWiring
+{
+    public static void Build(GameScene scene)
+    {
+    }
+}

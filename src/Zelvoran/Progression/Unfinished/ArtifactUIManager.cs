@@ -1,0 +1,4 @@
+namespace Zelvoran.Progression;
+
+// TODO: stands in until the real type exists.
+public class ArtifactUIManager : Component;

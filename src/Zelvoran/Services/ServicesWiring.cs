@@ -1,0 +1,9 @@
+namespace Zelvoran.Services;
+
+/// <summary>Puts sound, ads, the shop and sharing into the game scene.</summary>
+static class ServicesWiring
+{
+    public static void Build(GameScene scene)
+    {
+    }
+}
