@@ -34,7 +34,7 @@ public sealed class UpdateControl : Component
 
     protected override void Update()
     {
-        if (updatePopup.ActiveSelf && !UpdateRequired && Input.KeyReleased(Key.Escape))
+        if (updatePopup.ActiveSelf && !UpdateRequired && Input.BackReleased)
             Close();
     }
 }

@@ -21,7 +21,7 @@ static class MenuLayout
     {
         var ribbon = Kit.Row(28,
                 Kit.Icon("ui/flag", 130).Do(flag => flag.Object.LocalScale = new Vector2(-1, 1)),
-                Kit.Stack(Kit.Outlined("UI.BOSS_RACE", 104, Theme.Gold).As(out var title), Kit.Picture("ui/boss-title").As(out var picture)).Wide(640),
+                Kit.Stack(Kit.Outlined("UI.BOSS_BANNER", 104, Theme.Gold).As(out var title), Kit.Picture("ui/boss-title").As(out var picture)).Wide(640),
                 Kit.Icon("ui/flag", 130))
             .Padded(new Insets(0, 0, 0, 16)).Backed(Kit.Slab(Tone.Danger, 0)).Sized(1200, 190).Turned(5).Hidden();
         var effect = Kit.Area(ribbon).Pinned(Anchor.Center, 0, 400).Carrying(new Animator());

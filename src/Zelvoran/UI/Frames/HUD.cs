@@ -98,7 +98,7 @@ public abstract class HUD : Component, IFrameListener
 
     protected override void Update()
     {
-        if (!Input.KeyReleased(Key.Escape))
+        if (!Input.BackReleased)
             return;
         if (Current is { Dismissable: true } frame)
             frame.OnPhysicClick(true);
