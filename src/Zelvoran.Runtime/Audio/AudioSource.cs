@@ -31,7 +31,16 @@ public sealed class AudioSource : Component
         Begin(Clip, isMain: true, volume: 1);
     }
 
-    public void PlayOneShot(SoundClip? clip, float volume = 1) => Begin(clip, isMain: false, volume);
+    public void PlayOneShot(SoundClip? clip, float volume = 1)
+    {
+        // Copies that start in the same frame would add up to one very loud copy.
+        foreach (var sound in sounds)
+        {
+            if (sound.Clip == clip && sound.Played == 0)
+                return;
+        }
+        Begin(clip, isMain: false, volume);
+    }
 
     public void Stop()
     {

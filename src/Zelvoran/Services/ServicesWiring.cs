@@ -5,5 +5,7 @@ static class ServicesWiring
 {
     public static void Build(GameScene scene)
     {
+        scene.AddSystem<SoundManager>(GameScene.SoundOrder);
+        scene.AddSystem<Store>();
     }
 }

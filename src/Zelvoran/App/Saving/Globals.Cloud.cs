@@ -107,7 +107,7 @@ public sealed partial class Globals
 
         int topLevel = PreslessData.Instance.TopLevel;
         if (topLevel > oldTopLevel)
-            Attempt(() => Analytics.LogLevelAchieved(Analytics.Flags.All, $"{topLevel}", "Level Achieved", null, null));
+            Attempt(() => Analytics.LogLevelAchieved(Analytics.ProviderFlags.All, $"{topLevel}", "Level Achieved", null, null));
         return true;
     }
 

@@ -13,6 +13,11 @@ public sealed class Deployment : Asset
     public string sandboxUrl = "";
     public string socialPictureHost = "";
     public string geolocationUrl = "";
+    public string adPictureUrl = "";
+    public string adsKey = "";
+    public string bannerAdUnit = "";
+    public string interstitialAdUnit = "";
+    public string rewardedAdUnit = "";
 
     public static Deployment Current => Assets.Load<Deployment>(nameof(Deployment));
 
