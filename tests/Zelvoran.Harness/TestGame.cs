@@ -96,6 +96,14 @@ public sealed partial class TestGame : IDisposable
         Step();
     }
 
+    /// <summary>Lets the machine sleep with the game open.</summary>
+    public void Sleep(double seconds)
+    {
+        Clock.Advance(seconds);
+        loop.WakeFromSleep();
+        Step();
+    }
+
     public void SetPaused(bool paused)
     {
         loop.SetPaused(paused);

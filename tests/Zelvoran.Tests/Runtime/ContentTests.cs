@@ -1,0 +1,70 @@
+namespace Zelvoran.Tests;
+
+public sealed class ContentTests : GameTest
+{
+    [Fact]
+    public void EveryDrawingAndRigCanBeDrawn()
+    {
+        Assert.All(Assets.Names("art", ".svg"), name => Assert.False(Sprite.Load(name).Picture.CullRect.IsEmpty));
+        Assert.All(Assets.Names("rigs", ".svg").Select(RigData.Load), rig =>
+        {
+            Assert.NotEmpty(rig.ClipNames);
+            Assert.Contains(rig.Pieces.Select(piece => piece.Sprite).ToList(), sprite => sprite != null);
+        });
+    }
+
+    [Fact]
+    public void LinkedTablesAreSharedUntilTheyAreUnloaded()
+    {
+        UseTables(("trailer", """{ "laps": 2 }"""), ("car", """{ "laps": 1, "towing": "trailer" }"""));
+        var trailer = Assets.Load<Table>("trailer");
+        Assert.Same(trailer, Assets.Load<Table>("car").towing!.Value);
+
+        trailer.laps = 9;
+        Assets.Unload(trailer);
+        Assert.Equal(2, Assets.Load<Table>("trailer").laps);
+    }
+
+    [Theory]
+    [InlineData("""{ "lapz": 1 }""", "lapz")]
+    [InlineData("""{ "laps": "many" }""", "laps")]
+    [InlineData("""{ "laps": 0 }""", "laps must be positive")]
+    [InlineData("""{ "laps": 1, "towing": "nothing" }""", "data/nothing.json")]
+    public void ABadTableNamesItsFileAndEntry(string json, string entry)
+    {
+        UseTables(("car", json));
+
+        string message = Assert.Throws<AssetException>(() => Assets.Load<Table>("car")).Message;
+
+        Assert.StartsWith("content/data/car.json", message);
+        Assert.Contains(entry, message);
+    }
+
+    [Fact]
+    public void DamagedPreferencesAreSetAsideInsteadOfOverwritten()
+    {
+        string file = Path.Combine(Game.DataFolder, "preferences.json");
+        File.WriteAllText(file, "{ \"half");
+
+        Prefs.SetFloat("pitch", 1.5f);
+        Game.Restart();
+
+        Assert.Equal((1.5f, "{ \"half"), (Prefs.GetFloat("pitch"), File.ReadAllText(file + ".damaged")));
+    }
+
+    void UseTables(params (string Name, string Json)[] tables)
+    {
+        var content = Directory.CreateDirectory(Path.Combine(Game.DataFolder, "content"));
+        foreach (var (name, json) in tables)
+            File.WriteAllText(Path.Combine(content.CreateSubdirectory("data").FullName, name + ".json"), json);
+        _ = new GameLoop(new Host { ContentFolder = content.FullName, DataFolder = Game.DataFolder, TempFolder = Game.DataFolder });
+    }
+
+    public sealed class Table : Asset
+    {
+        public int laps;
+        public AssetLink<Table>? towing;
+
+        protected override void OnLoaded() => Require(laps > 0, "laps must be positive");
+    }
+}

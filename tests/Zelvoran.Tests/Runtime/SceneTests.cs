@@ -1,0 +1,90 @@
+namespace Zelvoran.Tests;
+
+public sealed class SceneTests : GameTest
+{
+    readonly List<string> diary = [];
+
+    string TakeDiary()
+    {
+        string text = string.Join(' ', diary);
+        diary.Clear();
+        return text;
+    }
+
+    [Fact]
+    public void ComponentsWakeInTheStatedOrderAndHiddenOnesAtTheirFirstActivation()
+    {
+        var hidden = Probe.New("c", diary).Hidden();
+        Game.Show(() => new SceneObject("", Probe.New("a", diary), Probe.New("b", diary, order: -1), hidden));
+        Assert.Equal("b.create a.create b.enable a.enable b.start a.start", TakeDiary());
+
+        hidden.SetActive(true);
+        Game.Step();
+        hidden.SetActive(false);
+        hidden.SetActive(true);
+        Game.Step();
+        hidden.Object.Destroy();
+
+        Assert.Equal("c.create c.enable c.start c.disable c.enable c.disable c.destroy", TakeDiary());
+        Assert.True(hidden.IsDestroyed);
+    }
+
+    [Fact]
+    public void AFailingUpdateIsLoggedAndSparesTheOthers()
+    {
+        int updates = 0;
+        Game.ExpectsExceptions = true;
+        Game.Show(() => new SceneObject("", Probe.New("a", diary, onUpdate: () => throw new FormatException()), Probe.New("b", diary, onUpdate: () => updates++)));
+        Game.Step();
+
+        Assert.Equal((2, 2), (updates, Game.Log.Count(entry => entry.Exception is FormatException)));
+    }
+
+    [Fact]
+    public void AHeldSceneWaitsAndAReloadRebuildsAllButWhatIsKept()
+    {
+        Scenes.Register("Track", () => Probe.New("track", diary));
+        var load = Scenes.LoadAdditive("Track", holdActivation: true);
+        Game.Step(3);
+        Assert.Equal((0.9f, ""), (load.Progress, TakeDiary()));
+
+        load.AllowActivation = true;
+        Game.Step();
+        var kept = Scenes.Keep(Probe.New("kept", []));
+        diary.Clear();
+        Scenes.Load("Track");
+        Game.Step();
+
+        Assert.Equal("track.disable track.destroy track.create track.enable track.start", TakeDiary());
+        Assert.True(kept.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void ReparentingCanKeepTheWorldPlaceEvenWhileInactive()
+    {
+        var turned = new SceneObject().Moved(3, 4).Turned(90).Scaled(2).Hidden();
+        var child = turned.AddChild(new SceneObject().Moved(1, 0));
+        var other = new SceneObject().Moved(-5, 1).Scaled(0.5f);
+
+        child.SetParent(other, keepWorldPlace: true);
+
+        Assert.True(Vector2.Distance(new Vector2(3, 6), child.Position) < 1e-4f);
+        Assert.Equal((90, new Vector2(2)), (child.Rotation, child.WorldScale));
+    }
+
+    [Fact]
+    public void SleepIsAPauseDatedAtTheLastFrameAndPausesNeverRepeat()
+    {
+        Game.Show(() => Probe.New("a", diary));
+        int minute = Clock.UtcNow.Minute;
+        diary.Clear();
+
+        Game.SetPaused(false);
+        Game.Sleep(600);
+        Game.SetPaused(true);
+        Game.Restart();
+
+        string later = $"{(minute + 10) % 60:00}";
+        Assert.Equal($"a.pause@{minute:00} a.resume@{later} a.pause@{later}", TakeDiary());
+    }
+}
