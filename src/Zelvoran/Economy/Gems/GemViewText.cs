@@ -1,0 +1,17 @@
+namespace Zelvoran.Economy;
+
+/// <summary>A text that always shows the gem balance.</summary>
+public class GemViewText : Component
+{
+    public Text textView = null!;
+
+    protected static long Balance => PreslessData.Instance.Gems;
+
+    protected override void OnCreate() => this.Listen(EventName.GEM_CHANGED, OnGemsChanged);
+
+    protected override void OnEnable() => Write(Balance);
+
+    protected virtual void OnGemsChanged() => Write(Balance);
+
+    protected void Write(long gems) => textView.Value = Labels.Gems(gems);
+}

@@ -1,0 +1,70 @@
+namespace Zelvoran.Economy;
+
+/// <summary>Hands over offline gold that a video or gems have multiplied. It pays exactly once, however the player leaves it.</summary>
+public sealed class CollectGoldPopup : MonoFrame
+{
+    public Text headerTitle = null!;
+    public Text goldText = null!;
+
+    string header = "";
+    Number goldReceived;
+    AutoPilot.Result? autoPilotResult;
+    bool owed;
+
+    public void SetupData(string title, Number gold, AutoPilot.Result? result)
+    {
+        Pay();
+        (header, goldReceived, autoPilotResult, owed) = (title, gold, result, true);
+
+        // The debt is this popup's now: a pause must not put the same gold on offer again.
+        SessionSettings.PendingOfflineCoins = 0;
+    }
+
+    public override void Show(object? data, bool animated)
+    {
+        base.Show(data, animated);
+        goldText.Value = goldReceived.FormattedString;
+        headerTitle.Value = header;
+    }
+
+    public void OnClickCollect()
+    {
+        SoundManager.Instance.PlaySoundButtonTap();
+        Dismiss(true);
+    }
+
+    public override void Dismiss(bool animated)
+    {
+        Pay();
+        base.Dismiss(animated);
+    }
+
+    /// <summary>A covered popup hears nothing of a pause or of quitting, so it settles up first.</summary>
+    public override void Pause(bool animated)
+    {
+        Pay();
+        base.Pause(animated);
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!paused || !owed)
+            return;
+
+        owed = false;
+        PreslessData.Instance.TotalEarnedGold += goldReceived.Ceil();
+        OfflinePayout.Keep(goldReceived.Ceil(), autoPilotResult);
+        OfflinePayout.Advance(autoPilotResult);
+        Dismiss(false);
+    }
+
+    void Pay()
+    {
+        if (!owed)
+            return;
+
+        owed = false;
+        OfflinePayout.Drop(goldReceived);
+        OfflinePayout.Advance(autoPilotResult);
+    }
+}

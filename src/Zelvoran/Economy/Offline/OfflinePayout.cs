@@ -1,0 +1,34 @@
+namespace Zelvoran.Economy;
+
+/// <summary>The ways in which offline gold reaches the player. Each clears the pending amount, so none of it is offered twice.</summary>
+static class OfflinePayout
+{
+    /// <summary>As a burst of coins on the track.</summary>
+    public static void Drop(Number gold) => Globals.race.BonusOfflineCoin(gold, false);
+
+    /// <summary>Straight into the balance.</summary>
+    public static void Credit(Number gold)
+    {
+        SessionSettings.PendingOfflineCoins = 0;
+        if (gold <= 0)
+            return;
+
+        Settings.AddCoins(gold);
+        AchievementSystem.Instance.TriggerEvent(AchievementEvent.COLLECT_COIN, gold);
+    }
+
+    public static void Advance(AutoPilot.Result? run)
+    {
+        if (run is { bonus.Value: > 0 })
+            Globals.ApplyAutoPilot(run);
+    }
+
+    /// <summary>Writes the gold and the auto pilot's stages to the save, for when no further frame may come.</summary>
+    public static void Keep(Number gold, AutoPilot.Result? run)
+    {
+        Credit(gold);
+        if (run is { bonus.Value: > 0 } && Settings.RaceStageCompare(run.level, run.lap, Settings.CurrentLevel, Settings.CurrentLap) > 0)
+            Settings.SetCurrentRace(run.level, run.lap, true);
+        Settings.Save();
+    }
+}
