@@ -13,7 +13,7 @@ public sealed class CarDataView : Component
     public Template<PrestigeItem> prestigeItemPrefab = null!;
     public Template<TierTabCar> tierTabCar = null!;
     public SceneObject content = null!;
-    public SkillControlContainer skillControlContainer = null!;
+    public SkillControlContainer? skillControlContainer;
     public BadgeCountEvent? onBadgeChanged;
 
     readonly List<CarSkillItemView> listCarSkillItemView = [];
@@ -61,7 +61,8 @@ public sealed class CarDataView : Component
         this.Listen(EventName.UPGRADE_PRICE_CHANGED, OnUpgradePriceChanged);
         this.Listen(EventName.NUMBER_UNIT_CHANGED, OnNumberUnitChanged);
         this.Listen(EventName.CHANGE_RACE_LEVEL, stage => OnChangedRaceLevel((int)stage!));
-        skillControlContainer.CreatUISkills();
+        skillControlContainer ??= Scenes.Find<SkillControlContainer>();
+        skillControlContainer?.CreatUISkills();
         RefreshCar();
     }
 
@@ -71,7 +72,7 @@ public sealed class CarDataView : Component
         listCarSkillItemView.Count(row => row.IsUnlockEnable(carData.upgrader.CurrentLevel))
         + (CarDataManager.Instance.CanUnlockCar(gameLevel == CurrentStage ? Garage.Stage : gameLevel) ? 1 : 0);
 
-    public void EnableActiveSkill(AbstractActiveSkill skill) => skillControlContainer.ShowSkillControl(skill, carData.GetSkillIndex(skill));
+    public void EnableActiveSkill(AbstractActiveSkill skill) => skillControlContainer?.ShowSkillControl(skill, carData.GetSkillIndex(skill));
 
     public void UpdatePowerUpItem(AbstractPowerUp abitem) => powerUpItemViews.Find(row => row.ID == abitem.id)?.UpdateUI();
 
@@ -87,9 +88,9 @@ public sealed class CarDataView : Component
     {
         carData = CarDataManager.Instance.ActiveCar;
         CreateItems();
-        skillControlContainer.ClearAllUISkill();
+        skillControlContainer?.ClearAllUISkill();
         carData.UnlockedSkills.ForEach(EnableActiveSkill);
-        skillControlContainer.ShowAutoPilotControl(PowerUpManager.Instance.AutoPilot);
+        skillControlContainer?.ShowAutoPilotControl(PowerUpManager.Instance.AutoPilot);
         UpdateBadgeCount();
     }
 

@@ -10,7 +10,6 @@ public static class FiguresLayout
     const float RowDepth = 0.72f;
     const float FigureScale = 0.7f;
     const float FirstRowRadius = 23.25f;
-    const int Sparkles = 8;
 
     static Vector2 PlanetCentre => new(0, -24.3f);
 
@@ -42,20 +41,7 @@ public static class FiguresLayout
     static VisualItem Figure() => new SceneObject("Figure", SceneObject.Create<Rig>().As(out var rig), Burst().As(out var burst))
         .Add(new VisualItem { rig = rig, pts = burst });
 
-    static Animator Burst()
-    {
-        var sparkles = Enumerable.Range(0, Sparkles).Select(_ => Drawing("ui/sparkle")).ToArray();
-        var burst = SceneObject.Create<Animator>(sparkles).Moved(VisualItem.ParticleOffset.X, VisualItem.ParticleOffset.Y).Sorted(Rows + 1).Hidden();
-        burst.State(VisualItem.Burst, 0.55f, t =>
-        {
-            for (int i = 0; i < Sparkles; i++)
-            {
-                sparkles[i].Object.LocalPosition = Maths.Direction(i * MathF.Tau / Sparkles) * Ease.OutCubic(t) * (i % 2 == 0 ? 1.3f : 0.9f);
-                sparkles[i].Scaled(0.5f * Ease.Pulse(t));
-            }
-        }).OnEnd(() => burst.SetActive(false));
-        return burst;
-    }
+    static Particles Burst() => Kit.Sparkles().Moved(VisualItem.ParticleOffset.X, VisualItem.ParticleOffset.Y).Sorted(Rows + 1);
 
     static ObjFly Flier()
     {

@@ -3,12 +3,10 @@ namespace Zelvoran.Economy;
 /// <summary>One generator's figure. It arrives white, and sparkles whenever it gains levels.</summary>
 public sealed class VisualItem : Component
 {
-    public const string Burst = "Burst";
-
     const float FadeSeconds = 1;
 
     public Rig rig = null!;
-    public Animator pts = null!;
+    public Particles pts = null!;
 
     /// <summary>Where every figure has its "particle" point.</summary>
     public static Vector2 ParticleOffset => new(0, 0.6f);
@@ -26,9 +24,5 @@ public sealed class VisualItem : Component
         StartRoutine(Tween.Over(FadeSeconds, t => rig.FillAlpha = 1 - t, Ease.Linear));
     }
 
-    public void Upgrade()
-    {
-        pts.SetActive(true);
-        pts.Play(Burst);
-    }
+    public void Upgrade() => pts.Play();
 }

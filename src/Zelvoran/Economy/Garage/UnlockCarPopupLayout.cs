@@ -2,13 +2,13 @@ namespace Zelvoran.Economy;
 
 public static class UnlockCarPopupLayout
 {
-    public static UnlockCarPopup Build() => Kit.Popup<UnlockCarPopup>("NOTI.NEW_CAR", width: 990, body: popup => Kit.Column(20,
+    public static UnlockCarPopup Build() => Kit.Popup<UnlockCarPopup>("UI.NEW_CAR", width: 990, body: popup => Kit.Column(20,
         Kit.Area(
             Kit.Rays(600, Theme.Gold.WithAlpha(0.55f)),
             Kit.Box(Theme.Ink.WithAlpha(0.2f), 20).Sized(600, 40).Pinned(Anchor.Bottom, 0, 86),
             SceneObject.Create<Rig>(SceneObject.Create<Rig>().As(out popup.driver).Do(DressDriver))
                 .Pinned(Anchor.Bottom, 0, 86).Scaled(1.7f).As(out popup.avatar).Do(car => car.FillColor = Theme.Indigo),
-            BubblePopLayout.Build().Pinned(Anchor.Center).As(out popup.bubblePop)).Tall(600),
+            BubblePopLayout.Build(700).Pinned(Anchor.Center).As(out popup.bubblePop)).Tall(600),
         Kit.Stack(
             Kit.Title("CARINFO.GET_MSG", 52).As(out popup.labelReady),
             Kit.Column(16,
