@@ -37,7 +37,7 @@ public sealed class CarItemView : Component
 
     public void UpdateDataOnCoinChanged()
     {
-        if (Measure() != drawn)
+        if (!Measure().Equals(drawn))
             RefreshUpgradeData();
     }
 

@@ -20,7 +20,7 @@ public static class FiguresLayout
         var sponsors = new SceneObject("Sponsors",
             Drawing("sponsors/pedestal").Object.Hidden().As(out crowd.sponsorPedestalPanel),
             SponsorLayout.Build(SuperPower.Type.Silver).Moved(-0.6f, 0.1f).As(out crowd.silverSponsorManager),
-            SponsorLayout.Build(SuperPower.Type.Gold).Moved(0.6f, 0.1f).As(out crowd.goldSponsorManager));
+            SponsorLayout.Build(SuperPower.Type.Golden).Moved(0.6f, 0.1f).As(out crowd.goldSponsorManager));
         return new SceneObject("Figures", [.. crowd.listVisuals, sponsors.Moved(-4.2f, -5.6f).Scaled(0.8f).Sorted(Rows)]).Add(crowd);
     }
 

@@ -53,7 +53,7 @@ public sealed class GeneratorView : Component
     public void OnCoinChanged(Number coin, int upgradeLevel)
     {
         var offer = GetOffer(coin, upgradeLevel);
-        if (drawn != (offer, GetMps()))
+        if (!drawn.Equals((offer, GetMps())))
             Draw(offer);
         ShowGeneratorSkill(coin);
     }
