@@ -35,10 +35,7 @@ public sealed class CarInfo : MonoFrame
     {
         string path = FileUtils.GetTemporaryPath("share.png");
         SpriteCapture.Capture(car.image, path);
-        string message = Localizer.Get("SSM.NEW_RIDE")
-            .Replace("{X2}", ShareMessage.Instance.appHashTag)
-            .Replace("{X3}", ShareMessage.Instance.GetStoreLink(Application.Platform));
-        Twitter.Tweet(Twitter.ServiceType.Twitter, message, path, 0.5f, 0);
+        Twitter.Tweet(Twitter.ServiceType.Twitter, ShareMessage.Compose("SSM.NEW_RIDE", car.name), path, 0.5f, 0);
     }
 
     public void Init()
