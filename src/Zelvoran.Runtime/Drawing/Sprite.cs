@@ -37,6 +37,29 @@ public sealed class Sprite
         return loaded[name] = new Sprite(name, bounds, () => SvgFile.Record(SvgFile.Read(file), bounds));
     }
 
+    /// <summary>A PNG or JPEG picture centred on its origin, or null when the bytes are neither or the picture is huge.</summary>
+    public static Sprite? Decode(string name, byte[] bytes)
+    {
+        using var codec = SKCodec.Create(SKData.CreateCopy(bytes));
+        if (codec is not { Info: { Width: <= (int)LongestRasterSide, Height: <= (int)LongestRasterSide } } || SKBitmap.Decode(codec) is not { } bitmap)
+            return null;
+        var bounds = Rect.Around(Vector2.Zero, new Vector2(bitmap.Width, bitmap.Height));
+        return new Sprite(name, bounds, () =>
+        {
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(SKRect.Create(bounds.X, bounds.Y, bounds.Width, bounds.Height))
+                .DrawImage(SKImage.FromBitmap(bitmap), bounds.X, bounds.Y, new SKSamplingOptions(SKFilterMode.Linear));
+            return recorder.EndRecording();
+        });
+    }
+
+    /// <summary>The drawing as a PNG, at one pixel to a unit.</summary>
+    public byte[] ToPng()
+    {
+        using var data = Raster(1).Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
     public override string ToString() => Name;
 
     internal SKPicture Picture => picture ??= record();

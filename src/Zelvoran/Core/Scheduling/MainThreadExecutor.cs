@@ -3,7 +3,7 @@ namespace Zelvoran.Core;
 /// <summary>Carries actions from other threads to the main thread, one a frame. It must first be reached on the main thread.</summary>
 public sealed class MainThreadExecutor : SingleHost<MainThreadExecutor>
 {
-    private static Queue<Action> queue = [];
+    private static readonly Queue<Action> queue = [];
 
     public void Queue(Action action)
     {

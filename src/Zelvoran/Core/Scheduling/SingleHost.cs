@@ -15,7 +15,7 @@ public abstract class SingleHost<T> : Component where T : SingleHost<T>, new()
 /// <summary>The slots of all <see cref="SingleHost{T}"/> classes.</summary>
 internal static class SingleHosts
 {
-    private static ConcurrentDictionary<Type, Component> holders = [];
+    private static readonly ConcurrentDictionary<Type, Component> holders = [];
 
     public static Component? Holder(Type type) => holders.TryGetValue(type, out var holder) && !holder.IsDestroyed ? holder : null;
 

@@ -7,8 +7,8 @@ public static class SessionSettings
 {
     private const double SaveDelaySeconds = 2;
 
-    private static Dictionary<string, string> data = [];
-    private static Dictionary<string, bool> triggers = [];
+    private static readonly Dictionary<string, string> data = [];
+    private static readonly Dictionary<string, bool> triggers = [];
 
     public static long LastActiveTimeTicks { get; set; }
     public static long GameResumeTimeTicks { get; set; }

@@ -14,7 +14,7 @@ public static partial class ServerHandler
 
     public static readonly IReadOnlyList<string> SocialPermissions = ["email", "user_friends"];
 
-    private static EventBucket onNeedUserLogin = new();
+    private static readonly EventBucket onNeedUserLogin = new();
     private static ActionState actionStates;
     private static bool didInit;
 

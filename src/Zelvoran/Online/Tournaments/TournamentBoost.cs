@@ -4,7 +4,7 @@ namespace Zelvoran.Online;
 public static class TournamentBoost
 {
     // Each factor remembers its node, since the graph may have been replaced by the time it is taken out.
-    private static List<(AbstractEvaluator Node, Parameter Factor)> inForce = [];
+    private static readonly List<(AbstractEvaluator Node, Parameter Factor)> inForce = [];
 
     public static bool Activated { get; private set; }
 
