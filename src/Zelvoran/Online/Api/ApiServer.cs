@@ -4,6 +4,7 @@ namespace Zelvoran.Online;
 public sealed class ApiServer : IDisposable
 {
     private readonly HttpClient client;
+    private int inFlight;
 
     /// <exception cref="ArgumentException">The address is neither https nor http on this machine.</exception>
     public ApiServer(string baseUrl, TimeSpan? timeout = null)
@@ -24,13 +25,24 @@ public sealed class ApiServer : IDisposable
 
     public string BaseUrl { get; }
 
+    /// <summary>How many exchanges have not ended yet.</summary>
+    public int InFlight => Volatile.Read(ref inFlight);
+
     public static bool IsTrusted(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == "https" || (uri.Scheme == "http" && uri.IsLoopback));
 
     public void Dispose() => client.Dispose();
 
     /// <summary>Runs off the main thread and never throws: a failure is a reply too.</summary>
-    internal Task<WebReply> Exchange(WebRequest request, CancellationToken cancel) => Task.Run(async () =>
+    internal Task<WebReply> Exchange(WebRequest request, CancellationToken cancel)
+    {
+        Interlocked.Increment(ref inFlight);
+        var exchange = Task.Run(() => Ask(request, cancel));
+        exchange.ContinueWith(_ => Interlocked.Decrement(ref inFlight));
+        return exchange;
+    }
+
+    private async Task<WebReply> Ask(WebRequest request, CancellationToken cancel)
     {
         try
         {
@@ -47,5 +59,5 @@ public sealed class ApiServer : IDisposable
         {
             return WebReply.Failure(e.Message);
         }
-    });
+    }
 }

@@ -1,0 +1,56 @@
+using static Zelvoran.UI._Keys.SettingKeys;
+
+namespace Zelvoran.Online;
+
+public sealed class AccountLoginPanel : AccountForm
+{
+    public InputField email = null!;
+    public InputField password = null!;
+
+    protected override string TitleKey => ACCOUNT_LOGIN;
+
+    public void Login()
+    {
+        if (!Submitted() || !EmailValid(email) || !PasswordValid(password))
+            return;
+        SetBusy(true);
+        ServerHandler.CheckLoginEmail(email.Value, password.Value, (code, sessions) =>
+        {
+            if (!Answered())
+                return;
+            if (code != ErrorCode.NoError)
+                ShowError(code == ErrorCode.ErrorInvalidUserNameOrPassword ? ACCOUNT_LOGIN_ERROR : AccountMessages.KeyOf(code));
+            else if (sessions > 0)
+                Hud.ShowWarningLoginEmail(DoLogin);
+            else
+                DoLogin();
+        });
+    }
+
+    public void ResetPassword()
+    {
+        Tap();
+        Open(Hud.resetPasswordPanel);
+    }
+
+    /// <summary>Closing leads back to the choice of how to log in.</summary>
+    public override void OnCloseButtonClicked()
+    {
+        if (Submitted())
+            ReplaceWith(Hud.accountImportPopup);
+    }
+
+    private void DoLogin()
+    {
+        SetBusy(true);
+        ServerHandler.ProcessEmailLogin(email.Value, password.Value, (code, record) =>
+        {
+            if (!Answered())
+                return;
+            if (code == ErrorCode.NoError)
+                AccountMessages.LoggedIn(TitleKey, record, replace: true);
+            else
+                ShowError(code is ErrorCode.ErrorUserNotFound or ErrorCode.ErrorInvalidUserNameOrPassword ? ACCOUNT_LOGIN_ERROR : AccountMessages.KeyOf(code));
+        });
+    }
+}

@@ -1,4 +1,0 @@
-namespace Zelvoran.Online;
-
-// TODO: the view.
-public class TournamentAboutPopup : MonoFrame;

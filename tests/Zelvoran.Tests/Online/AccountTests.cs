@@ -1,0 +1,180 @@
+using Zelvoran.TestServer;
+using static Zelvoran.UI._Keys.MainSceneKeys;
+using static Zelvoran.UI._Keys.SettingKeys;
+
+namespace Zelvoran.Tests;
+
+public class AccountTests : OnlineTest
+{
+    static readonly (Fault Fault, ErrorCode Result)[] faults =
+    [
+        (new Fault.Error(3), ErrorCode.ErrorServerError),
+        (new Fault.BadSignature(), ErrorCode.ErrorResponseInconsistent),
+        (new Fault.NotJson(), ErrorCode.ErrorUnknown),
+        (new Fault.WrongKind(), ErrorCode.ErrorUnknown),
+        (new Fault.Drop(), ErrorCode.ErrorNetwork),
+    ];
+
+    static long Gems => PreslessData.Instance.Gems;
+
+    [Fact]
+    public void APlayerSignsUpConfirmsChangesThePasswordAndLogsOutAndIn()
+    {
+        Launch();
+        long gems = Gems;
+        Open(Hud.accountSettingPanel);
+        Game.Picture("account-options");
+        Press(ACCOUNT_SIGNUP_EMAIL);
+        Fill(Address, "1234");
+        Press(SUP_SUBMIT);
+        AssertSays(ACCOUNT_PASSWORD_NOTVALID);
+        Game.Picture("account-create");
+
+        Server.Inject(Api.REGISTER_ENDPOINT, new Fault.Drop(), once: false);
+        Fill(Address, Password);
+        Press(SUP_SUBMIT);
+        AssertSays(ACCOUNT_NETWORK_ERROR);
+        Server.Heal();
+        Back();
+        Press(SUP_SUBMIT);
+        AssertSays(ACCOUNT_REGISTER_SUCCESS);
+        Assert.NotNull(Server.Accounts.WithEmail(Address)!.CloudRecord);
+
+        Back();
+        Game.Picture("account-validation");
+        Press(ACCOUNT_CHECK_VALIDATE);
+        AssertSays(ACCOUNT_NOT_VERIFIED);
+        OpenValidationLink();
+        Back();
+        Press(ACCOUNT_CHECK_VALIDATE);
+        Assert.Equal(gems + 75, Gems);
+
+        Back();
+        Game.Picture("account-info");
+        Press(ACCOUNT_CHANGE_PASSWORD);
+        Fill(Password, "zoom", "zoom");
+        Press(SUP_SUBMIT);
+        AssertSays(ACCOUNT_PASSWORD_NOTVALID);
+        Game.Picture("account-change-password");
+        Fill(Password, "zooom", "zooom");
+        Press(SUP_SUBMIT);
+        AssertSays(ACCOUNT_CHANGE_PASSWORD_SUCCESS);
+
+        Back();
+        Press("UI.LOG_OUT");
+        Press(ACCOUNT_IMPORT_PROGRESS);
+        Game.Picture("account-import");
+        Press(ACCOUNT_SIGNIN_EMAIL);
+        Fill(Address, Password);
+        Game.Picture("account-login");
+        Press(ACCOUNT_LOGIN);
+        AssertSays(ACCOUNT_LOGIN_ERROR);
+        Back();
+        Fill(Address, "zooom");
+        Press(ACCOUNT_LOGIN);
+        Game.Picture("account-warning");
+        Press(ACCOUNT_LOGIN);
+        Assert.Same(Hud.cloudRestoreConfirm, Hud.Current);
+    }
+
+    [Fact]
+    public void TheSocialBonusIsForANewUserOnlyAndTheDialogCanBeCancelled()
+    {
+        Launch();
+        long gems = Gems;
+        Open(Hud.accountSettingPanel);
+        Press(ACCOUNT_SIGNUP_FB);
+        Game.Picture("account-social-dialog");
+        Press(BT_CANCEL);
+        AssertSays(ACCOUNT_UNKNOW_ERROR);
+        Back();
+
+        SignInAs("Pip");
+        AssertSays(ACCOUNT_LOGIN_SUCCESS);
+        Back();
+        Game.Picture("account-social");
+        Press("UI.LOG_OUT");
+        SignInAs("Pip");
+        Press(ACCOUNT_LOGIN);
+        Assert.Same(Hud.cloudRestoreConfirm, Hud.Current);
+        Assert.Equal(gems + 100, Gems);
+
+        Back();
+        Press("UI.DELETE_ACCOUNT");
+        AssertSays(ACCOUNT_INTRO);
+
+        void SignInAs(string name)
+        {
+            Press(ACCOUNT_SIGNUP_FB);
+            Fill(name);
+            Press(BT_OK);
+        }
+    }
+
+    [Fact]
+    public void NoFaultStoresAnythingOrLeavesAnActionBusy()
+    {
+        Launch();
+        SignUp();
+        string stored = Stored();
+        foreach (var (fault, expected) in faults)
+        {
+            foreach (string endpoint in (string[])[Api.REGISTER_ENDPOINT, Api.UPDATE_INFO_ENDPOINT, Api.CHANGE_PASSWORD_ENDPOINT, Api.AUTH_ENDPOINT])
+                Server.Inject(endpoint, fault, once: false);
+            Assert.Equal(expected, Await<ErrorCode>(done => ServerHandler.RegisterEmail($"{expected}@example.org", Password, done)));
+            Assert.Equal(expected, Await<ErrorCode>(done => ServerHandler.UpdateInfo("Somebody", "DE", "fox", 1, 1, done)));
+            Assert.Equal(expected, Await<ErrorCode>(done => ServerHandler.ChangePassword(Password, "changed", done)));
+            Assert.Equal(expected, Await<ErrorCode>(ServerHandler.Auth));
+            Assert.Equal(stored, Stored());
+        }
+
+        static string Stored() => ServerHandler.Email + ServerHandler.Password + ServerHandler.TokenString + ServerHandler.Token.Name;
+    }
+
+    [Fact]
+    public void AHeldAnswerEndsAsANetworkErrorByTimeOutOrWhenRoutinesStop()
+    {
+        Server.Inject(Api.ANONYMOUS_LOGIN_ENDPOINT, new Fault.Hold(new TaskCompletionSource().Task), once: false);
+        var answers = new List<ErrorCode>();
+        ServerHandler.LoginAnonymous(answers.Add);
+        ServerHandler.LoginAnonymous(answers.Add);
+        Executor.StopAll();
+        Game.Step();
+        Assert.Equal([ErrorCode.ErrorActionInProgress, ErrorCode.ErrorNetwork], answers);
+
+        using var impatient = new ApiServer(Server.Url, timeout: TimeSpan.FromMilliseconds(100));
+        using var game = new TestGame(offerServices: host => host.With(impatient));
+        ServerHandler.LoginAnonymous(answers.Add);
+        SpinWait.SpinUntil(() => impatient.InFlight == 0, TimeSpan.FromSeconds(10));
+        game.Step(2);
+        Assert.Equal(ErrorCode.ErrorNetwork, Assert.Single(answers[2..]));
+    }
+
+    [Fact]
+    public void CredentialsSurviveARestartButAreNeverInTheClear()
+    {
+        Launch();
+        SignUp();
+        string[] secrets = [ServerHandler.Password, ServerHandler.TokenString[..60], Password];
+        Game.Restart();
+        Settle();
+        Assert.Equal((Address, secrets[0]), (ServerHandler.Token.Email, ServerHandler.Password));
+
+        string everything = string.Concat(Directory.GetFiles(Game.DataFolder).Select(File.ReadAllText).Concat(Game.Log.Select(line => line.Message)));
+        Assert.All(secrets, secret => Assert.DoesNotContain(secret, everything));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(Game.DataFolder, "credentials.key")));
+    }
+
+    [Fact]
+    public void ALoginElsewhereLogsThisDeviceOutAtItsNextStart()
+    {
+        Launch();
+        SignUp();
+        Await<LoginResponse>(done => Api.LoginEmail(Address, CryptoUtils.Md5(Password), done));
+        Game.Restart();
+        Settle();
+        Assert.False(ServerHandler.Token.Valid);
+        AssertSays(ACCOUNT_KICKOUT_NOTI);
+    }
+}
