@@ -8,6 +8,12 @@ public abstract class OnlineTest : IDisposable
     protected const string Address = "pip+1@example.org";
     protected const string Password = "vroom";
 
+    static readonly string[] lessons =
+    [
+        "DoneComic", "DoneGiveGem", "DoneBossRace", "DoneOfflineGold", "DoneTabCar", "DoneTabGenerator", "DoneShowTapTapTap",
+        "DoneTabPowerup", "DoneTabCard", "DoneTabMagicTool", "DoneSkill",
+    ];
+
     readonly ApiServer connection;
 
     protected OnlineTest()
@@ -22,6 +28,8 @@ public abstract class OnlineTest : IDisposable
 
     protected static HUD1 Hud => Globals.hud;
 
+    static MonoFrame Shown => (MonoFrame)Hud.Current!;
+
     public void Dispose()
     {
         connection.Dispose();
@@ -33,7 +41,7 @@ public abstract class OnlineTest : IDisposable
     /// <summary>Starts as a player who is past the comic and the tutorial.</summary>
     protected void Launch(int prestiges = 0)
     {
-        Veteran.Prepare();
+        Array.ForEach(lessons, lesson => BaseSettings.SetBool(lesson, true));
         PreslessData.Instance.PrestigeCount = prestiges;
         Game.Launch();
         Settle();
@@ -69,7 +77,7 @@ public abstract class OnlineTest : IDisposable
 
     protected void Press(string textKey)
     {
-        Game.Click(Hud.Current!.FindAllInChildren<RippleButton>(includeInactive: false)
+        Game.Click(Shown.FindAllInChildren<RippleButton>(includeInactive: false)
             .Single(button => button.FindInChildren<Text>()?.Value == Localizer.Get(textKey)));
         Settle();
     }
@@ -89,7 +97,7 @@ public abstract class OnlineTest : IDisposable
     /// <summary>Types into the fields of the open form, from the top.</summary>
     protected void Fill(params string[] values)
     {
-        foreach (var (field, value) in Hud.Current!.FindAllInChildren<InputField>(includeInactive: false).Zip(values))
+        foreach (var (field, value) in Shown.FindAllInChildren<InputField>(includeInactive: false).Zip(values))
         {
             field.Value = "";
             Game.Click(field);
@@ -99,7 +107,7 @@ public abstract class OnlineTest : IDisposable
 
     /// <summary>Asserts that the open popup shows the text, with the account's address in it if it takes one.</summary>
     protected static void AssertSays(string textKey) =>
-        Assert.Contains(AccountMessages.WithEmail(textKey), Hud.Current!.FindAllInChildren<Text>(includeInactive: false).Select(text => text.Value));
+        Assert.Contains(AccountMessages.WithEmail(textKey), Shown.FindAllInChildren<Text>(includeInactive: false).Select(text => text.Value));
 
     /// <summary>Signs up and confirms the address without the panels.</summary>
     protected void SignUp()

@@ -35,8 +35,15 @@ public static class Utils
     public static bool IsAppInstalled(string identifier) => identifier == Constants.APP_ID;
     public static void OpenApp(string identifier) => Log.Info($"There is no app {identifier} to open");
     public static void FinishActivity() => Application.Quit();
-    public static void ShowToast(string message) => Log.Info(message); // TODO: show it in the notice popup.
     public static void SetConsentStatus(int status) => Log.Info($"Consent status: {status}");
+
+    /// <summary>Tells the player in a popup, or only the log while there is no game scene.</summary>
+    public static void ShowToast(string message)
+    {
+        Log.Info(message);
+        if (Globals.hud is { IsDestroyed: false } hud)
+            hud.ShowAlert(message);
+    }
 
     /// <summary>A desktop needs no registration for notifications.</summary>
     public static void RegisterNotifications()

@@ -47,7 +47,7 @@ public static partial class ServerHandler
 
             RememberEmailLogin(email, hash);
             Save();
-            _ = 0; // TODO: Analytics.LogCompletedRegistration("email");
+            Analytics.LogCompletedRegistration("email");
             EventDispatcher.Instance.Dispatch(EventName.USER_LOGIN_SUCCESS);
             ProcessEmailLogin(email, password, (code, _) => callback?.Invoke(code));
         });
@@ -90,7 +90,7 @@ public static partial class ServerHandler
     {
         bool registered = isNew && code == ErrorCode.NoError;
         if (registered)
-            _ = 0; // TODO: Analytics.LogCompletedRegistration(SocialNetwork.Method);
+            Analytics.LogCompletedRegistration(SocialNetwork.Method);
         FetchAfterLogin(code, (result, record) => onComplete?.Invoke(result, registered, record));
     });
 

@@ -95,7 +95,7 @@ public static class TournamentManager
             if (response.Result != ErrorCode.NoError)
                 return;
             (Token.MagicTools, Token.TopStage) = (magicTools, level);
-            _ = 0; // TODO: Analytics.LogEvent("JOIN_TOURNAMENT");
+            Analytics.LogEvent("JOIN_TOURNAMENT");
         }
     }
 
@@ -111,7 +111,7 @@ public static class TournamentManager
 
             Leaderboard = null;
             GetCurrentTournament(callback);
-            _ = 0; // TODO: Analytics.LogEvent("LEAVE_TOURNAMENT");
+            Analytics.LogEvent("LEAVE_TOURNAMENT");
         });
 
     public static void UpdateTournamentScore(int level, bool fetchLeaderboard = false, Action<ErrorCode>? callback = null)
@@ -196,7 +196,7 @@ public static class TournamentManager
         Log.Info($"Claiming reward: joined level {response.JoinedLevel}, rank {response.Rank}");
         if (TournamentPrize.Instance.GetLeague(response.JoinedLevel)?.PrizeForRank(response.Rank) is { } bracket)
             ClaimRewardPrize(bracket.Generate());
-        _ = 0; // TODO: Analytics.LogEvent("FINISH_TOURNAMENT");
+        Analytics.LogEvent("FINISH_TOURNAMENT");
     }
 
     /// <summary>Sends one request of a kind at a time, and answers the callback exactly once, even when the handling fails.</summary>
