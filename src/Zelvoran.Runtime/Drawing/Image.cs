@@ -29,6 +29,9 @@ public sealed class Image : Graphic, IContent
     /// <summary>The box's outline, drawn inside the rectangle.</summary>
     public float OutlineWidth { get; set; }
 
+    /// <summary>Draws the box's outline alone.</summary>
+    public bool Hollow { get; set; }
+
     public Color OutlineColor { get; set; } = Color.Black;
     public FillMethod FillMethod { get; set; }
     public float FillAmount { get; set; } = 1;
@@ -69,7 +72,8 @@ public sealed class Image : Graphic, IContent
             return;
         rect = rect.Shrink(OutlineWidth / 2);
         radius = MathF.Max(0, MathF.Min(radius - OutlineWidth / 2, MathF.Min(rect.Width, rect.Height) / 2));
-        painter.Box(rect, radius, Color, stroke: 0);
+        if (!Hollow)
+            painter.Box(rect, radius, Color, stroke: 0);
         if (OutlineWidth > 0)
             painter.Box(rect, radius, OutlineColor.WithAlpha(OutlineColor.A * Opacity), OutlineWidth);
     }

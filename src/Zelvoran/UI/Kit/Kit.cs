@@ -23,6 +23,9 @@ public static partial class Kit
     public static Image Box(Color color, float radius = Theme.CardRadius, float outline = 0) =>
         new SceneObject("Box").Add(new Image { Color = color, Radius = radius, OutlineColor = Theme.Ink, OutlineWidth = outline });
 
+    /// <summary>The ink line round a rounded rectangle, with nothing inside.</summary>
+    public static Image Outline(float radius, float width = Theme.Line) => Box(Color.White, radius, width).Do(box => box.Hollow = true);
+
     /// <summary>Puts a background behind a row, a column or a stack.</summary>
     public static T Backed<T>(this T node, Node background) where T : Node
     {
@@ -44,7 +47,7 @@ public static partial class Kit
             Box(default, radius).Fill(new Insets(0, 0, 0, lip)).As(out var faceBox),
             Box(Theme.Gloss, radius / 2).Anchored(new Vector2(0, 0.64f), Vector2.One)
                 .Do(gloss => gloss.Object.SetOffsets(new Vector2(radius / 2 + 2, 0), new Vector2(-radius / 2 - 2, -12))),
-            Box(Color.Clear, radius, Theme.Line).Fill());
+            Outline(radius).Fill());
         (slab.lip, slab.face) = (lipBox, faceBox);
         slab.Tone = tone;
         return slab;
@@ -57,7 +60,7 @@ public static partial class Kit
         var bar = SceneObject.Create<ProgressBar>(
             Box(Theme.DeepIndigo, height / 2).Fill(),
             Area(Box(color, height / 2 - rim).Fill().As(out var fill)).Fill(rim),
-            Box(Color.Clear, height / 2, rim + 1).Fill());
+            Outline(height / 2, rim + 1).Fill());
         bar.fill = fill;
         bar.Value = 0;
         return bar.Tall(height);
