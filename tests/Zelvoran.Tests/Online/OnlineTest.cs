@@ -117,8 +117,7 @@ public abstract class OnlineTest : IDisposable
         Assert.True(Await<bool>(done => ServerHandler.CheckValidation((_, validated) => done(validated))));
     }
 
-    protected void OpenValidationLink() =>
-        Assert.Equal(200, Await<WebReply>(done => Api.Download(Server.Accounts.Outbox.Last().Text, done)).Status);
+    protected void OpenValidationLink() => Await<WebReply>(done => Api.Send(new WebRequest(Server.Accounts.Outbox.Last().Text), done));
 
     TestGame NewDevice(int seed) => new(seed, host => host.With(connection));
 

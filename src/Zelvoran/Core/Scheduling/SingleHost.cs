@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Zelvoran.Core;
 
 /// <summary>A component of which the first one created does the work. If there is none, one that outlives all scenes is made.</summary>
@@ -12,12 +10,12 @@ public abstract class SingleHost<T> : Component where T : SingleHost<T>, new()
     protected override void OnCreate() => SingleHosts.Offer(this);
 }
 
-/// <summary>The slots of all <see cref="SingleHost{T}"/> classes.</summary>
+/// <summary>The slots of all <see cref="SingleHost{T}"/> classes. Other threads read them, so the map is replaced instead of changed.</summary>
 internal static class SingleHosts
 {
-    private static readonly ConcurrentDictionary<Type, Component> holders = [];
+    private static Dictionary<Type, Component> holders = [];
 
     public static Component? Holder(Type type) => holders.TryGetValue(type, out var holder) && !holder.IsDestroyed ? holder : null;
 
-    public static void Offer(Component candidate) => holders[candidate.GetType()] = Holder(candidate.GetType()) ?? candidate;
+    public static void Offer(Component candidate) => holders = new(holders) { [candidate.GetType()] = Holder(candidate.GetType()) ?? candidate };
 }
