@@ -1,0 +1,55 @@
+namespace Zelvoran.Rewards;
+
+/// <summary>One chest in the shop: locked, for sale or sold out.</summary>
+public sealed class ChestItemView : Component
+{
+    public Text price = null!;
+    public Text name = null!;
+    public Text available = null!;
+    public Image iconView = null!;
+    public RippleButton buyButton = null!;
+    public SceneObject soldout = null!;
+    public Color disableColor;
+
+    ChestData chestData = null!;
+    Color colorName;
+
+    bool IsBuyable => chestData.Unlocked && chestData.CanBuy();
+
+    public void SetUp(ChestData chest)
+    {
+        chestData = chest;
+        price.Value = $"{chest.Price}";
+        iconView.Sprite = chest.Icon;
+    }
+
+    public void CanBuyCheck()
+    {
+        name.Value = chestData.Name;
+        name.Color = IsBuyable ? colorName : colorName.WithAlpha(0.5f);
+        iconView.Color = IsBuyable ? Color.White : disableColor;
+        soldout.SetActive(chestData.Unlocked && !chestData.CanBuy());
+        buyButton.SetActive(chestData.Unlocked);
+        buyButton.Interactable = IsBuyable;
+        available.SetActive(!chestData.Unlocked);
+        available.Value = Localizer.Get("ULTISKILL.AVAILABLE_AT").Replace("{X}", $"{chestData.RequiredStage}");
+    }
+
+    public void Buy()
+    {
+        SoundManager.instance.PlaySoundButtonTap();
+        if (IsBuyable)
+            HUD1.instance.ShowBuyChestPopup(chestData);
+    }
+
+    protected override void OnCreate()
+    {
+        // Taken once: later the label may be dimmed.
+        colorName = name.Color;
+        this.Listen(EventName.CAN_BUY_CHEST, CanBuyCheck);
+        this.Listen(EventName.CHANGE_RACE_LEVEL, CanBuyCheck);
+        this.Listen(Localizer.ON_LANGUAGE_CHANGED, CanBuyCheck);
+    }
+
+    protected override void OnEnable() => CanBuyCheck();
+}
