@@ -26,7 +26,6 @@ public sealed class CardGiftItemCollector : AbstractGiftItemCollector
 
     protected override IEnumerator PresentRoutine()
     {
-        SoundManager.instance.PlaySoundShowGift();
         yield return base.PresentRoutine();
         foreach (var card in cards)
         {
@@ -34,8 +33,6 @@ public sealed class CardGiftItemCollector : AbstractGiftItemCollector
             yield return Wait.Seconds(FlipInterval);
         }
     }
-
-    protected override IEnumerator DismissRoutine() => SlideUp();
 
     public new sealed class Data : AbstractGiftItemCollector.Data
     {

@@ -29,14 +29,6 @@ public sealed class PowerUpItemCollector : AbstractGiftItemCollector
         }
     }
 
-    protected override IEnumerator PresentRoutine()
-    {
-        SoundManager.instance.PlaySoundShowGift();
-        return base.PresentRoutine();
-    }
-
-    protected override IEnumerator DismissRoutine() => SlideUp();
-
     public new sealed class Data : AbstractGiftItemCollector.Data
     {
         public AbstractPowerUp[] powerUps = [];

@@ -10,8 +10,8 @@ public sealed class PowerUpItemView : Component
     public Text nameView = null!;
     public Text detailView = null!;
     public Text statusText = null!;
-    public RippleButton buttonGem = null!;
-    public RippleButton buttonUse = null!;
+    public VarnitButton buttonGem = null!;
+    public VarnitButton buttonUse = null!;
     public Text durationView = null!;
 
     AbstractPowerUp? powerUp;
@@ -35,7 +35,7 @@ public sealed class PowerUpItemView : Component
         (icon.Sprite, backGround.Sprite, nameView.Value) = (powerUp.icon, powerUp.backGround, powerUp.name);
         UpdateDescription();
         statusText.Value = powerUp.Own > 0 ? Localizer.Get("PWUPTAB.LEFT").Replace("{X}", $"{powerUp.Own}") : Localizer.Get("PWUPTAB.BUY");
-        buttonGem.Label.Value = powerUp.Price.ToString();
+        buttonGem.SetContent(powerUp.Price.ToString());
         SetupButtonView();
         UpdateUIDuration();
     }

@@ -13,8 +13,8 @@ public static class PowerUpItemViewLayout
                 Kit.Title(null, 30, Theme.Of(Tone.Buy).Lip).Left().Hidden().As(out row.durationView)).Grow(),
             Kit.Column(4,
                 Kit.Label(null, 28, Theme.Muted).Stretched().As(out row.statusText),
-                Kit.PriceButton("ui/gem", out _, row.Buy).Tall(108).As(out row.buttonGem),
-                Kit.Button("PWUPTAB.USE", Tone.Info, row.Active).Tall(108).As(out row.buttonUse)).Wide(270)).OnCard().Carrying(row);
+                TwoState(Kit.PriceButton("ui/gem", out _, row.Buy)).As(out row.buttonGem),
+                TwoState(Kit.Button("PWUPTAB.USE", Tone.Info, row.Active)).As(out row.buttonUse)).Wide(270)).OnCard().Carrying(row);
     }
 
     /// <summary>All rows as a list of their own.</summary>
@@ -24,4 +24,6 @@ public static class PowerUpItemViewLayout
         return Kit.Column(0, Kit.Column(16).Padded(new Insets(0, 16)).As(out list.listItemsStore).Carrying(list)).As(out var content)
             .Carrying(new PowerUpUIManager { itemsView = list, content = content });
     }
+
+    static VarnitButton TwoState(RippleButton button) => button.Tall(108).Add(new VarnitButton { contentText = button.Label });
 }

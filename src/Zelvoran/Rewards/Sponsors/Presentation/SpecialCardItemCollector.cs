@@ -33,20 +33,17 @@ public sealed class SpecialCardItemCollector : AbstractGiftItemCollector
 
     protected override IEnumerator PresentRoutine()
     {
-        SoundManager.instance.PlaySoundShowGift();
         yield return base.PresentRoutine();
         if (dd != null)
             yield return SellSuperPower(dd);
     }
-
-    protected override IEnumerator DismissRoutine() => SlideUp();
 
     IEnumerator SellSuperPower(Data record)
     {
         foreach (var (i, card) in record.superPower.Index())
         {
             if (i > 0)
-                yield return SlideUp();
+                yield return DismissRoutine();
             ShowFace(card);
             SpecialCardFlyView.instance.AddCard(card);
             yield return Step;
