@@ -1,4 +1,0 @@
-namespace Zelvoran.Rewards;
-
-// TODO: stands in until the real type exists.
-public class GiftCollectorPopup : MonoFrame;

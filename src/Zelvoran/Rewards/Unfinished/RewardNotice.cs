@@ -1,7 +1,0 @@
-namespace Zelvoran.Rewards;
-
-// TODO: stands in until the real type exists.
-public class RewardNotice : MonoFrame
-{
-    public class RewardData;
-}
