@@ -4,4 +4,5 @@ namespace Zelvoran.Racing;
 public sealed class Odo : Component
 {
     public static Odo instance = null!;
+    public PinataDurationManager pinataManager = null!;
 }

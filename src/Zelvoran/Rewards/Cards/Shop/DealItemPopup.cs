@@ -52,7 +52,7 @@ public sealed class DealItemPopup : CardPopup
         PreslessData.Instance.SpendGems(paid);
         SessionSettings.RequestSaveData();
         UpdateTexts();
-        AnimUpgradeMgr.instance.PlayCardUpgradeAnim(UpgradeType.UpgradeCard, dealIcon.Object.Position, parentAnim);
+        AnimUpgradeMgr.instance.PlayCardUpgradeAnim(UpgradeType.UpgradeCard, dealIcon, parentAnim);
         Analytics.OnBuyCard(card);
         Analytics.LogSpendGems(paid, Localizer.Instance.DefaultResource.GetString(card.nameKey.key), "Gems");
     }

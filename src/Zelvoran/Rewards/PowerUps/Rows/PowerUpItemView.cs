@@ -70,15 +70,8 @@ public sealed class PowerUpItemView : Component
             HUD1.instance.ShowBuyGems(price);
             return;
         }
-        HUD1.instance.ShowPopupConfirm(new PopupConfirm.GemConfirmData
-        {
-            title = Localizer.Get("PWUPTAB.BUY_CONFIRM"),
-            messages = Localizer.Get("PWUPTAB.BUY_USE").Replace("{X}", item.name),
-            labelYes = Localizer.Get("BT.YES"),
-            labelNo = Localizer.Get("BT.NO"),
-            gems = price,
-            actionYes = () => BuyAndUse(item, price),
-        });
+        HUD1.instance.ShowPopupConfirm(new PopupConfirm.GemConfirmData(Localizer.Get("PWUPTAB.BUY_CONFIRM"), Localizer.Get("BT.YES"),
+            Localizer.Get("BT.NO"), Localizer.Get("PWUPTAB.BUY_USE").Replace("{X}", item.name), price, () => BuyAndUse(item, price), null));
     }
 
     public void Active()
