@@ -16,7 +16,7 @@ public static class CarsLayout
             SkillEffect("gold-rain").As(out var goldRain),
             SkillEffect("ghost-rider").As(out var ghostRider),
             Kit.Figure("race/sparkles").Hidden().As(out var sparkles),
-            Bubble().As(out var bubble)).Sorted(RaceOrder.Player);
+            BubblePopLayout.Build(5).Moved(0, 1.1f).As(out var bubble)).Sorted(RaceOrder.Player);
 
         body.Add(new SpeedLines { wind = wind });
         body.Add(new Tapper { tapEffectStore = tapMarkers, tapEffect = new(TapMarker), tapAnimNormal = flame, tapAnimRage = rageFlame });
@@ -74,6 +74,4 @@ public static class CarsLayout
         var rig = Kit.Figure("race/tap-marker");
         return rig.Add(new TapEffectView { rig = rig, timeEffect = rig.Data!.Duration(TapEffectView.Clip) });
     }
-
-    static BubblePop Bubble() => null!;
 }

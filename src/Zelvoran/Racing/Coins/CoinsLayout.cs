@@ -21,5 +21,6 @@ static class CoinsLayout
     static CoinDrop Coin(CoinTextStore texts) => new SceneObject(nameof(CoinDrop), SceneryLayout.Picture("ui/coin").Scaled(0.6f).As(out var face))
         .Add(new CoinDrop { face = face.Object, coinTextStore = texts, deltaPositionText = new Vector2(0, 0.5f) }).Hidden();
 
-    static TextFlyUp Amount() => null!;
+    static TextFlyUp Amount() =>
+        Kit.Outlined(null, 42, Theme.Gold).As(out var text).Carrying(new TextFlyUp { myText = text, distance = 0.7f, timeFly = 0.8f }).Hidden();
 }

@@ -2,29 +2,26 @@ namespace Zelvoran.Racing;
 
 static class CutSceneLayout
 {
-    /// <summary>It brings its own camera, since the scene's go with every reload.</summary>
-    public static CutSceneManager Build(int cameraDepth)
+    public static CutSceneManager Build(Camera camera, int? sortingLayer)
     {
-        var camera = new SceneObject("Cover camera").Add(new Camera { Depth = cameraDepth, CullingMask = 0 });
-        var canvas = new SceneObject("Cover",
+        var canvas = new SceneObject("Cover") { SortingLayer = sortingLayer }.With(
                 Kit.Box(Theme.Cream, radius: 0).Fill().Blocking().Hidden().As(out var cover),
                 Kit.Area().Add<CutSceneCarEffect>().As(out var prestige),
                 Kit.Area().Add<CutSceneCarEffect>().As(out var changeCar))
             .Add(new Canvas { Camera = camera });
-
-        foreach (var car in Assets.Load<CarDataResource>("cars").cars)
-        {
-            var looks = car.skeletonDataAsset;
-            prestige.effects.Add(new(car.id, "launch", new(() => Launch(looks))));
-            changeCar.effects.Add(new(car.id, "jump", new(() => Kit.Figure(looks.Name, scale: 2))));
-        }
-        return new SceneObject(nameof(CutSceneManager), camera, canvas).Add(new CutSceneManager
+        return new SceneObject(nameof(CutSceneManager), canvas).Add(new CutSceneManager
         {
             coverImage = cover,
-            cutSceneCanvas = canvas.Object,
+            cutSceneCanvas = canvas,
             cutScenePrestigeEffect = prestige,
             cutSceneChangeCarEffect = changeCar,
         });
+    }
+
+    public static void AddEffects(CutSceneManager manager, string carID, RigData looks)
+    {
+        manager.cutScenePrestigeEffect.effects.Add(new(carID, "launch", new(() => Launch(looks))));
+        manager.cutSceneChangeCarEffect.effects.Add(new(carID, "jump", new(() => Kit.Figure(looks.Name, scale: 2))));
     }
 
     static Rig Launch(RigData looks)

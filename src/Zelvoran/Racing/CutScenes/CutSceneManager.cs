@@ -13,7 +13,7 @@ public sealed class CutSceneManager : Component
     public Image coverImage = null!;
     public float fadeInTime = 0.4f, fadeOutTime = 0.6f;
     public CutSceneCarEffect cutSceneChangeCarEffect = null!, cutScenePrestigeEffect = null!;
-    public SceneObject cutSceneCanvas = null!;
+    public Canvas cutSceneCanvas = null!;
 
     /// <summary>When the prestige effect's two sounds play.</summary>
     public float delayP1 = 0.2f, delayP2 = 2.2f;
@@ -133,10 +133,18 @@ public sealed class CutSceneManager : Component
     {
         if (instance is { IsDestroyed: false })
         {
+            // The surviving manager lost its camera with the old scene.
+            instance.cutSceneCanvas.Camera = cutSceneCanvas.Camera;
             Object.Destroy();
             return;
         }
         instance = Scenes.Keep(this);
+    }
+
+    protected override void Start()
+    {
+        foreach (var car in CarDataManager.Instance.Cars)
+            CutSceneLayout.AddEffects(this, car.id, car.skeletonDataAsset);
     }
 
     static IEnumerator AwaitScene(SceneLoad load, Action callBack)
