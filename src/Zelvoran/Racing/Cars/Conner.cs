@@ -104,7 +104,7 @@ public sealed partial class Conner : Car
     {
         Place(Planet.Top);
         parameterBinders = FindAllInChildren<ParameterBinder>();
-        SoundManager.instance.PlaySoundCarFastLoop();
+        SoundManager.Instance.PlaySoundCarFastLoop();
     }
 
     protected override void Start() => UpdateCarData(CarDataManager.Instance.ActiveCar);
@@ -178,7 +178,7 @@ public sealed partial class Conner : Car
 
     static void BlendPitch(float speed, float blend)
     {
-        var sound = SoundManager.instance;
+        var sound = SoundManager.Instance;
         var loop = sound.CarFastLoopSound;
         loop.Pitch = Maths.Lerp(loop.Pitch, Maths.Lerp(sound.engineMinPitch, sound.engineMaxPitch, speed), blend);
     }
@@ -200,7 +200,7 @@ public sealed partial class Conner : Car
         if (ownTaps > 0)
         {
             tapBonusHandler.Tap(ownTaps);
-            SoundManager.instance.PlaySoundTap();
+            SoundManager.Instance.PlaySoundTap();
             PreslessData.Instance.TotalTaps += ownTaps;
             Race.Report(AchievementEvent.TAP, ownTaps);
         }

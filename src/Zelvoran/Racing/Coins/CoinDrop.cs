@@ -96,7 +96,7 @@ public sealed class CoinDrop : Component
             StopUpdateGrav();
     }
 
-    public void OnCoinBounceFirstTime() => SoundManager.instance.PlaySoundCoinDrop();
+    public void OnCoinBounceFirstTime() => SoundManager.Instance.PlaySoundCoinDrop();
 
     protected override void Update()
     {

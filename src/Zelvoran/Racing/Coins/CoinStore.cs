@@ -81,7 +81,7 @@ public sealed class CoinStore : Component
 
     public void HideCoin(CoinDrop coin, Number coinValue)
     {
-        SoundManager.instance.PlaySoundCoinCollect();
+        SoundManager.Instance.PlaySoundCoinCollect();
         ZoomCoin();
         coin.SetActive(false);
         poolList.Enqueue(coin);

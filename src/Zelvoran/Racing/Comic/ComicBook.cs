@@ -22,7 +22,7 @@ public sealed class ComicBook : Component
     {
         myCanvas.SetActive(true);
         Globals.PauseResumeValue++;
-        SoundManager.instance.PlayComicSound();
+        SoundManager.Instance.PlayComicSound();
     }
 
     public void Hide()
@@ -42,12 +42,12 @@ public sealed class ComicBook : Component
         }
         listPage[currentPage++].Hide();
         listPage[currentPage].Show();
-        SoundManager.instance.PlaySoundPaperSlide();
+        SoundManager.Instance.PlaySoundPaperSlide();
     }
 
     public void OnDoneBook()
     {
-        SoundManager.instance.StopComicSound();
+        SoundManager.Instance.StopComicSound();
         onDoneBookEvent?.Invoke();
         Analytics.LogCompletedTutorial("Comic");
         listPage[currentPage].Hide();

@@ -100,8 +100,8 @@ public sealed class CutSceneManager : Component
 
     public void PlaySoundPrestige()
     {
-        StartRoutine(Tween.After(delayP1, () => SoundManager.instance.PlaySoundPrestigePrepare()));
-        StartRoutine(Tween.After(delayP2, () => SoundManager.instance.PlaySoundPrestigeLauch()));
+        StartRoutine(Tween.After(delayP1, () => SoundManager.Instance.PlaySoundPrestigePrepare()));
+        StartRoutine(Tween.After(delayP2, () => SoundManager.Instance.PlaySoundPrestigeLauch()));
     }
 
     /// <summary>False, and nothing happens, while the cover of an earlier fade is still up.</summary>
@@ -187,7 +187,7 @@ public sealed class CutSceneManager : Component
         Settings.SetCoin(param.coin);
         if (param.level > 1)
             Settings.SetCurrentRace(param.level, 1, force: true);
-        SoundManager.instance.PlayBackGroundSound();
+        SoundManager.Instance.PlayBackGroundSound();
         EventDispatcher.Instance.Dispatch(EventName.COIN_CHANGED, param.coin);
         Globals.hud2.ShowPopupSharePrestige(param);
     }

@@ -74,6 +74,6 @@ public sealed partial class Race
             : lap.IsGoldLap ? lap.EffectiveGoldBonus
             : lap.EffectiveBonus * (Formular.Instance.X10Chance.Value.Value > Chance.Value ? 10 : 1);
         BonusCoin(amount, CoinStore.TrackToCoinCount(lap), activeRacer.CoinBlastPosition, worldPos: true);
-        SoundManager.instance.PlaySoundEnemyExplode();
+        SoundManager.Instance.PlaySoundEnemyExplode();
     }
 }

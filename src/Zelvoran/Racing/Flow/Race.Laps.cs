@@ -122,7 +122,7 @@ public sealed partial class Race
 
         if (lap.IsBossLap)
         {
-            SoundManager.instance.PlaySoundBossRace();
+            SoundManager.Instance.PlaySoundBossRace();
             Banner.ChangeLeaveRaceState(true);
             Banner.HideLap();
         }
