@@ -3,6 +3,7 @@ namespace Zelvoran.Progression;
 // TODO: stands in until the real type exists.
 public class PrestigeParams : LoadSceneParams
 {
-    public int oldLevel;
-    public Number reputation;
+    public int level, oldLevel;
+    public string carID = "";
+    public Number coin, reputation;
 }

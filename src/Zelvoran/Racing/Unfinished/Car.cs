@@ -1,4 +1,0 @@
-namespace Zelvoran.Racing;
-
-// TODO: a stand-in without behaviour.
-public sealed class Car : Component;
