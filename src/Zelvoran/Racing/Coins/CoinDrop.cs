@@ -36,7 +36,7 @@ public sealed class CoinDrop : Component
         (clicked, falling, bounces, spin) = (false, true, 0, Chance.Value * MathF.Tau);
         var store = sender.Object;
         localEndPos = store.InverseTransformPoint(endPos);
-        
+
         // A coin thrown from beyond the side of the screen would bounce off the outside of the wall.
         Vector2 view = Camera.WorldToViewport(startPos);
         Object.Position = Camera.ViewportToWorld(view with { X = Math.Clamp(view.X, 0.04f, 0.96f) });

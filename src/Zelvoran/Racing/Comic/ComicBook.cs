@@ -14,7 +14,7 @@ public sealed class ComicBook : Component
 
     public static bool DoneComic
     {
-        get => BaseSettings.GetBool(nameof(DoneComic)) || TutorialManager.instance.IsDoneTapToRace;
+        get => BaseSettings.GetBool(nameof(DoneComic)) || TutorialManager.instance is { IsDoneTapToRace: true };
         set => BaseSettings.SetBool(nameof(DoneComic), value);
     }
 

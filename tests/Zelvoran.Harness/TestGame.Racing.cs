@@ -1,0 +1,29 @@
+namespace Zelvoran.Harness;
+
+// Shortcuts through the race, for tests of what comes after it.
+public sealed partial class TestGame
+{
+    /// <summary>A point of the sky that no control covers.</summary>
+    public static readonly Vector2 OpenSky = new(700, 1180);
+
+    /// <summary>Closes the intro comic as if it had been read, and waits for the lap to begin.</summary>
+    public TestGame SkipComic()
+    {
+        Step();
+        if (!ComicBook.DoneComic)
+            Find<ComicBook>().OnDoneBook();
+        RunUntil(() => Race.current.State == RacingState.RACING);
+        return this;
+    }
+
+    /// <summary>Teleports to the finish of so many laps, and waits for the next to begin.</summary>
+    public void WinLaps(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            RunUntil(() => Race.current.State == RacingState.RACING);
+            Race.current.Teleport();
+            RunUntil(() => Race.current.State == RacingState.RACING);
+        }
+    }
+}
