@@ -17,7 +17,7 @@ internal static class ProfileLayout
             OnlineKit.Fact("online/tournament", TOUR_PROFILE_TOUR_JOINED, out popup.tournamentsJoined),
             OnlineKit.Fact("online/crown", TOUR_PROFILE_TOP_RANK, out popup.highestRank),
             OnlineKit.Fact("ui/flag", TOUR_PROFILE_TOP_STAGE, out popup.highestStage),
-            OnlineKit.Fact("ui/sparkle", TOUR_PROFILE_MAGIC_TOOLS, out popup.magicToolsCollected)).InWell(28);
+            OnlineKit.Fact("ui/tab-artifact", TOUR_PROFILE_MAGIC_TOOLS, out popup.magicToolsCollected)).InWell(28);
         var save = Kit.Button(CLOUD_SAVE, Tone.Buy, popup.OnSaveClicked).Object;
         (popup.whileViewing, popup.whileEditing) = ([identity, counters], [pencil, fields, save]);
 
@@ -51,7 +51,7 @@ internal static class ProfileLayout
 
     private static RippleButton AvatarButton(UserAvaPopup popup, Tournament.Avatar avatar) =>
         Portrait(184, out var face).Do(_ => face.Sprite = avatar.sprite)
-            .With(popup.marks[avatar] = Kit.Box(Color.Clear, 34, 14).Do(ring => ring.OutlineColor = Theme.Green).Fill(-6).Object)
+            .With(popup.marks[avatar] = Kit.Icon("ui/check", 84).Pinned(Anchor.BottomRight, -22, 22).Object)
             .Named(avatar.name).Clickable(() => popup.Select(avatar));
 
     private static Dropdown Countries()

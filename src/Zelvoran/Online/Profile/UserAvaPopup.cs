@@ -7,7 +7,7 @@ public sealed class UserAvaPopup : OnlineFrame
 {
     public Text avaDesc = null!;
 
-    /// <summary>The ring that marks each avatar's button while it is chosen.</summary>
+    /// <summary>The tick that marks each avatar's button while it is chosen.</summary>
     public Dictionary<Tournament.Avatar, SceneObject> marks = [];
 
     private Image? targetImage;

@@ -14,7 +14,7 @@ internal static class OnlineKit
     public static T Message<T>(string titleKey, string icon, params Node[] message) where T : OnlineFrame, new() =>
         Popup<T>(titleKey, popup => Kit.Column(32, [Hero(icon), .. message, Kit.Button(BT_OK, Tone.Info, popup.OnCloseButtonClicked)]));
 
-    public static SceneObject Hero(string icon) => Kit.Spotlight(270, Kit.Icon(icon, 190));
+    public static SceneObject Hero(string icon) => Kit.Stack(Kit.Rays(380), Kit.Icon(icon, 200)).Tall(270);
 
     public static SceneObject Wheel(float size)
     {

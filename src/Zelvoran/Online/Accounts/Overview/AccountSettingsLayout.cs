@@ -19,7 +19,7 @@ internal static class AccountSettingsLayout
     private static ValidationPanel Validation(ValidationPanel panel) => Kit.Column(Theme.Gap,
         OnlineKit.Hero("ui/mail"),
         Kit.Paragraph().As(out panel.text),
-        OnlineKit.BonusButton("ui/check", ACCOUNT_CHECK_VALIDATE, Constants.SignUpEmailBonus, Tone.Buy, panel.CheckValidate),
+        OnlineKit.BonusButton("ui/mail", ACCOUNT_CHECK_VALIDATE, Constants.SignUpEmailBonus, Tone.Buy, panel.CheckValidate),
         Kit.Button(ACCOUNT_RE_SEND, Tone.Info, panel.ResendValidatioEmail),
         Kit.Button(ACCOUNT_RE_SIGN_UP, Tone.Neutral, panel.ReSignUp)).Carrying(panel);
 

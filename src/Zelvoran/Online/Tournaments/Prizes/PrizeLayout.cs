@@ -29,7 +29,7 @@ internal static class PrizeLayout
             prizeDisplaysParent = rewards,
             displayTemplate = new Template<IndividualPrizeDisplay>(() => Display(picture)),
         };
-        return Kit.Column(6, Kit.Outlined(null, 38).As(out view.rank), rewards).Aligned(Anchor.Top)
+        return Kit.Column(6, Kit.Outlined(null, 38).As(out view.rank), rewards)
             .Padded(new Insets(14, 10, 14, 16)).Backed(Kit.Box(Theme.LightIndigo, Theme.CardRadius, 5)).Carrying(view);
     }
 
