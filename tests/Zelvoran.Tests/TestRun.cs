@@ -7,6 +7,9 @@ namespace Zelvoran.Tests;
 
 static class TestRun
 {
+    // The harness must be ready before xunit builds the first test class, and a module initialiser is the one hook that early.
+#pragma warning disable CA2255
     [ModuleInitializer]
+#pragma warning restore CA2255
     internal static void BeforeAnyTest() => TestGame.Prepare();
 }
