@@ -152,24 +152,22 @@ public static class TournamentManager
     {
         if (prize.gems > 0)
             PreslessData.Instance.CollectGems(prize.gems);
-        /* TODO:
-                if (prize.spins > 0)
-                    HourlyGift.Instance.ChipCount += prize.spins;
-                foreach (var card in prize.cards)
-                    CardManager.Instance.CollectCard(card);
-                if (prize.sponsors.Length > 0)
-                    PowerUpManager.Instance.CollectSuperPowers(prize.sponsors);
-                foreach (var powerUp in prize.powerUps)
-                    powerUp.Own++;
-                if (prize.luckyCards > 0)
-                    prize.LuckyCards = [.. CardManager.Instance.CollectLuckyCard(prize.luckyCards)];
-                if (prize.luckySponsors > 0)
-                    prize.LuckySponsors = [.. PowerUpManager.Instance.CollectLuckySponsors(prize.luckySponsors, prize.goldSponsorChance)];
+        if (prize.spins > 0)
+            HourlyGift.Instance.ChipCount += prize.spins;
+        foreach (var card in prize.cards)
+            CardManager.Instance.CollectCard(card);
+        if (prize.sponsors.Length > 0)
+            PowerUpManager.Instance.CollectSuperPowers(prize.sponsors);
+        foreach (var powerUp in prize.powerUps)
+            powerUp.Own++;
+        if (prize.luckyCards > 0)
+            prize.LuckyCards = [.. CardManager.Instance.CollectLuckyCard(prize.luckyCards)];
+        if (prize.luckySponsors > 0)
+            prize.LuckySponsors = [.. PowerUpManager.Instance.CollectLuckySponsors(prize.luckySponsors, prize.goldSponsorChance)];
 
-                // The server hands a prize out once only.
-                SessionSettings.RequestSaveData();
-                Globals.hud2.ShowGiftCollectorPopup(GiftItemDataFactory.TournamentGiftData(prize));
-        */
+        // The server hands a prize out once only.
+        SessionSettings.RequestSaveData();
+        Globals.hud2.ShowGiftCollectorPopup(GiftItemDataFactory.TournamentGiftData(prize));
         AchievementSystem.Instance.TriggerEvent(AchievementEvent.FINISH_TOURNAMENT_TIME, 1);
     }
 

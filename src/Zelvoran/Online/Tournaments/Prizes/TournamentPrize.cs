@@ -108,12 +108,12 @@ public sealed class TournamentPrize : Asset
         public Prize Generate() => new()
         {
             gems = gemCount,
-            // TODO: cards = [.. CardManager.Instance.RandomCards(cardCount)],
+            cards = [.. CardManager.Instance.RandomCards(cardCount)],
             spins = spinCount,
-            // TODO: powerUps = [.. PowerUpManager.Instance.RandomPowerUps(powerUpCount)],
+            powerUps = [.. PowerUpManager.Instance.RandomPowerUps(powerUpCount)],
             luckyCards = luckyCardCount,
             luckySponsors = luckySponsorCount,
-            // TODO: sponsors = [.. PowerUpManager.Instance.RandomSponsors(sponsorCount, goldSponsorChance)],
+            sponsors = [.. PowerUpManager.Instance.RandomSponsors(sponsorCount, goldSponsorChance)],
             goldSponsorChance = goldSponsorChance,
         };
     }
