@@ -5,5 +5,8 @@ static class GoalsWiring
 {
     public static void Build(GameScene scene)
     {
+        var boardTop = scene.Tab.Object.AddChild(Kit.Area().Pinned(Anchor.Top));
+        scene.Regions.Notices.With(NoticesLayout.Feed(scene.Regions.Notices, boardTop));
+        scene.Hud.noticePopup = scene.Popup(NoticesLayout.Popup());
     }
 }

@@ -1,0 +1,79 @@
+namespace Zelvoran.Goals;
+
+static class NoticesLayout
+{
+    private const float RowHeight = 100, RowGap = 12, ShowSeconds = 0.3f, HideSeconds = 0.25f, PanelSeconds = 0.2f;
+
+    /// <summary>The feed, at the bottom left of its place. While the moving anchor is higher, the feed rides on it, out of sight.</summary>
+    public static NotificationView Feed(SceneObject place, SceneObject movingAnchor)
+    {
+        var fixedAnchor = place.AddChild(Kit.Area().Pinned(Anchor.BottomLeft));
+        var feed = SceneObject.Create<NotificationView>().Wide(place.Width ?? 0).At(Anchor.BottomLeft);
+        (feed.childHeight, feed.childSpace, feed.notificationAnchor, feed.notificationAnchorStatic) = (RowHeight, RowGap, movingAnchor, fixedAnchor.Object);
+        (feed.goldsIcon, feed.gemsIcon, feed.milkIcon) = (Sprite.Load("ui/coin"), Sprite.Load("ui/gem"), Sprite.Load("ui/milk"));
+
+        var stack = SceneObject.Create<NoticesView>().Fill();
+        stack.Add(new Canvas());
+        stack.Add<CanvasGroup>();
+        (stack.notificationView, feed.noticesView) = (feed, stack);
+        stack.noticeChildView = new Template<NoticeChildView>(Row);
+        return feed.With(stack);
+    }
+
+    public static NoticePopup Popup() => Kit.Popup<NoticePopup>(null, popup =>
+            Kit.Column(32, Kit.Icon("ui/cloud", 170), Kit.Paragraph(null, 44).As(out popup.contentView), Kit.Button("BT.OK", Tone.Info, popup.OnCloseButtonClicked).Wide(420)))
+        .Do(popup => popup.titleView = Kit.TitleOf(popup));
+
+    private static NoticeChildView Row()
+    {
+        var row = SceneObject.Create<NoticeChildView>().Sized(RowHeight, RowHeight).At(Anchor.BottomLeft);
+        var fade = row.Add<CanvasGroup>();
+        var panel = Panel(out row.nameView, out row.detailView);
+        row.content = panel;
+        var tile = Kit.Area(
+                Kit.Box(Theme.Cream, RowHeight / 2, Theme.Line).Fill().Hidden().As(out var circle),
+                Kit.Outline(RowHeight / 2).Tinted(Theme.Ink).Fill().Hidden().As(out var mask),
+                Kit.Box(Theme.Cream, 28, Theme.Line).Fill().As(out row.rectBG),
+                Kit.Icon(null, RowHeight * 0.72f).Pinned(Anchor.Center).As(out row.iconView),
+                Kit.Icon("ui/tap", 54).Pinned(Anchor.TopRight, -6, -4).Hidden().As(out var marker))
+            .Fill();
+        tile.Clickable(row.OnPointerClick);
+        (row.circleBG, row.imageMask, row.callBackIcon) = (circle.Object, mask.Object, marker.Object);
+
+        var look = row.animator = row.Add(new Animator { DefaultState = "Hidden" });
+        look.State("Hidden");
+        look.State("In", ShowSeconds, t => Pose(Maths.LerpUnclamped(0.5f, 1, Ease.OutBack(t)), Maths.Clamp01(t * 3))).OnEnd(row.OnShown);
+        look.State("Out", HideSeconds, t => Pose(Maths.Lerp(1, 0.6f, Ease.In(t)), 1 - t)).OnEnd(row.OnHided);
+        look.When(it => it.GetInt(NoticeView.StateParameter) == 1, "In", from: "Hidden");
+        look.When(it => it.GetInt(NoticeView.StateParameter) == 0, "Out", from: "In");
+        return row.With(panel, tile);
+
+        void Pose(float scale, float alpha)
+        {
+            tile.LocalScale = new Vector2(scale);
+            fade.Alpha = alpha;
+        }
+    }
+
+    /// <summary>A cream tongue behind the tile that unrolls to the right.</summary>
+    private static Content Panel(out Text title, out Text detail)
+    {
+        var panel = Kit.Box(Theme.Cream, (RowHeight - 12) / 2, Theme.Line).Tall(RowHeight - 12).At(Anchor.Left, RowHeight / 2)
+            .Carrying(new Content());
+        panel.With(
+            Kit.Title(null, 34).At(Anchor.TopLeft, RowHeight / 2 + 20, -10).As(out title),
+            Kit.Label(null, 30, Theme.Muted).At(Anchor.BottomLeft, RowHeight / 2 + 20, 10).As(out detail));
+        (panel.textTitle, panel.textDetail) = (title, detail);
+        panel.Object.LocalScale = new Vector2(0, 1);
+
+        var unroll = panel.animator = panel.Add(new Animator { DefaultState = "Closed" });
+        unroll.State("Closed");
+        unroll.State("Open", PanelSeconds, t => Unroll(Ease.OutCubic(t))).OnEnd(panel.OnShow);
+        unroll.State("Close", PanelSeconds, t => Unroll(1 - Ease.In(t))).OnEnd(panel.OnHide).Then("Closed");
+        unroll.When(it => it.GetInt(NoticeView.StateParameter) == 1, "Open");
+        unroll.When(it => it.GetInt(NoticeView.StateParameter) == 0, "Close", from: "Open");
+        return panel;
+
+        void Unroll(float share) => panel.Object.LocalScale = new Vector2(share, 1);
+    }
+}
