@@ -9,4 +9,9 @@ public sealed class ArtifactManager
     public static void InitInstance() { }
     public static void UnloadInstance() { }
     public void Save() { }
+
+    public sealed class PersistentData : AbstractPersistentData
+    {
+        public string[] unlockables = [];
+    }
 }

@@ -18,4 +18,13 @@ public class AutoPilot : Asset, IDataPersistent
     }
     public float EffectiveOfflineDuration => 0;
     public Result Race(float offlineTime, int currentLevelIndex, int currentLapIndex) => new();
+
+    public sealed class PersistentData : AbstractPersistentData
+    {
+        public bool unlocked;
+        public long lastActivated;
+        public long cooldownFinishTicks;
+        public float offlineDuration;
+        public AbstractPersistentData upgrader = null!;
+    }
 }

@@ -1,0 +1,177 @@
+namespace Zelvoran.Tests;
+
+public sealed class SaveFileTests : CoreTest
+{
+    /// <summary>Each saved file, with a change that makes it differ and the save that writes it.</summary>
+    public static TheoryData<string> Files() =>
+        ["data.dat", "data2.dat", "data3.dat", "setting.dat", "achievements.dat", "preferences.json", "credentials.dat"];
+
+    static readonly Dictionary<string, Action<int>> changeAndSave = new()
+    {
+        ["data.dat"] = n => Save(PersistentDataStorage.Instance, "gen", new Upgrader.PersistentData { currentLevel = n }),
+        ["data3.dat"] = n => Save(PersistentDataStorage.NonCloudInstance, "_quest_data_", new Upgrader.PersistentData { currentLevel = n }),
+        ["data2.dat"] = n => PreslessData.Instance.CollectGems(n),
+        ["setting.dat"] = n => Save(SettingDataStorage.Instance, "KEY_COINS", 0.5 + n),
+        ["achievements.dat"] = n => Save(AchievementStorage.Instance, "ACH", new Achievement.PersistentData { current = n }),
+        ["preferences.json"] = n =>
+        {
+            Prefs.SetInt("KEY_NUMBER_UNIT", n);
+            Prefs.Save();
+        },
+        ["credentials.dat"] = n =>
+        {
+            ProtectedPrefs.SetString("token", $"secret{n}");
+            ProtectedPrefs.Save();
+        },
+    };
+
+    string PathOf(string file) => Path.Combine(Game.DataFolder, file);
+
+    [Fact]
+    public void EveryStoreSurvivesARestart()
+    {
+        PersistentDataStorage.Instance.Store(new Saved("gen", new Upgrader.PersistentData { currentLevel = 12 }));
+        PersistentDataStorage.Instance.Save();
+        PersistentDataStorage.NonCloudInstance.Store(new Saved("_quest_data_", new AbstractQuest.PersistentData { current = 3.25, hasShown = true }));
+        PersistentDataStorage.NonCloudInstance.Save();
+        PreslessData.Instance.CollectGems(40);
+        PreslessData.Instance.TotalTaps = 1234;
+        PreslessData.Instance.Save();
+        Settings.SetCoin(1234.5);
+        Settings.CurrentLevel = 9;
+        BaseSettings.SetFloat("volume", 0.25f);
+        Settings.NumberUnit = 1;
+        BaseSettings.PrefsSetLong("LAST_TIME_PLAYED", 1L << 42);
+        Settings.Save();
+        Save(AchievementStorage.Instance, "ACH", new Achievement.PersistentData { current = 77, stars = [new(100, 5, passed: true)] });
+        ProtectedPrefs.SetString("token", "abc");
+        ProtectedPrefs.Save();
+
+        // A crash skips the quit's save, so only what was written above can come back.
+        Game.Restart(crash: true);
+
+        Assert.Equal(12, ((Upgrader.PersistentData)PersistentDataStorage.Instance.GetData("gen")!).currentLevel);
+        var quest = (AbstractQuest.PersistentData)PersistentDataStorage.NonCloudInstance.GetData("_quest_data_")!;
+        Assert.Equal((3.25, true), (quest.current.Value, quest.hasShown));
+        Assert.Equal((40L, 40L, 1234L), (PreslessData.Instance.Gems.Value, PreslessData.Instance.TotalEarnedGems, PreslessData.Instance.TotalTaps));
+        Assert.Equal((1234.5, 9, 0.25f), (Settings.GetCoins().Value, Settings.CurrentLevel, BaseSettings.GetFloat("volume")));
+        Assert.Equal((1, 1L << 42), (Settings.NumberUnit, Settings.LastTimePlayed));
+        var achievement = AchievementStorage.Instance["ACH"]!;
+        Assert.Equal((77.0, true), (achievement.current.Value, achievement.stars.Single().Passed));
+        Assert.Equal("abc", ProtectedPrefs.GetString("token"));
+        Assert.Empty(Directory.GetFiles(Game.DataFolder, "*.tmp"));
+    }
+
+    [Fact]
+    public void AWriteThatFailsHalfwayLeavesThePreviousFileWhole()
+    {
+        string path = PathOf("any.dat");
+        AtomicFile.Write(path, "whole"u8.ToArray());
+
+        Assert.Throws<IOException>(() => AtomicFile.Write(path, stream =>
+        {
+            stream.Write("half of the"u8);
+            throw new IOException("The disk is full");
+        }));
+
+        Assert.Equal("whole"u8.ToArray(), File.ReadAllBytes(path));
+        Assert.Equal(["any.dat"], Directory.GetFiles(Game.DataFolder).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void EverySaveGoesThroughATemporaryFileSoThatAFailureKeepsTheOldOne(string file)
+    {
+        changeAndSave[file](1);
+        byte[] before = File.ReadAllBytes(PathOf(file));
+
+        // The temporary file cannot be made: the old file must stay exactly as it was.
+        Directory.CreateDirectory(PathOf(file) + ".tmp");
+        Game.ExpectsExceptions = true;
+        try
+        {
+            changeAndSave[file](2);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
+
+        Assert.Equal(before, File.ReadAllBytes(PathOf(file)));
+        Directory.Delete(PathOf(file) + ".tmp");
+
+        changeAndSave[file](3);
+        Assert.NotEqual(before, File.ReadAllBytes(PathOf(file)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void AnUnreadableFileIsSetAsideAndLoggedBeforeTheStoreStartsEmpty(string file)
+    {
+        changeAndSave[file](1);
+        byte[] damaged = File.ReadAllBytes(PathOf(file))[..^3];
+        File.WriteAllBytes(PathOf(file), damaged);
+
+        Game.Restart(crash: true);
+        changeAndSave[file](5);
+
+        Assert.Equal(damaged, File.ReadAllBytes(PathOf(file + ".damaged")));
+        Assert.Contains($"{file} cannot be read and was kept as {file}.damaged", Game.Errors);
+
+        // The store starts empty and saves normally; a second damage does not replace the first one kept.
+        Game.Restart(crash: true);
+        changeAndSave[file](6);
+        Assert.False(File.Exists(PathOf(file + ".damaged2")));
+        File.WriteAllBytes(PathOf(file), [1, 2, 3]);
+        Game.Restart(crash: true);
+        changeAndSave[file](7);
+        Assert.Equal(damaged, File.ReadAllBytes(PathOf(file + ".damaged")));
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(PathOf(file + ".damaged2")));
+    }
+
+    [Fact]
+    public void AnEmptyOrMissingFileStartsAStoreEmptyWithoutSettingAnythingAside()
+    {
+        File.WriteAllBytes(PathOf("data.dat"), []);
+
+        Assert.Empty(PersistentDataStorage.Instance.Data);
+        Assert.Empty(PersistentDataStorage.NonCloudInstance.Data);
+        Assert.Equal(0, new FileInfo(PathOf("data3.dat")).Length);
+        Assert.Empty(Directory.GetFiles(Game.DataFolder, "*.damaged*"));
+        Assert.Equal(2, Game.Log.Count(entry => entry.Message.StartsWith("Exception ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ABackupHoldsWhatIsInMemoryAndARestoreReplacesOnlyTheFile()
+    {
+        var store = PersistentDataStorage.Instance;
+        Save(store, "gen", new Upgrader.PersistentData { currentLevel = 1 });
+        store["gen"] = new Upgrader.PersistentData { currentLevel = 2 };
+        store.Backup(".p0");
+        Assert.True(PersistentDataStorage.BackupExists(".p0"));
+        Assert.Equal(1, ((Upgrader.PersistentData)Read("data.dat")["gen"]).currentLevel);
+
+        PersistentDataStorage.RestoreBackup(".p0");
+        Assert.Equal(2, ((Upgrader.PersistentData)Read("data.dat")["gen"]).currentLevel);
+        PersistentDataStorage.RemoveBackup(".p0");
+        PersistentDataStorage.RemoveBackup(".b0");
+        Assert.False(PersistentDataStorage.BackupExists(".p0"));
+
+        Assert.Throws<SystemException>(() => store.Save((Dictionary<string, AbstractPersistentData>?)null));
+        Assert.Equal(2, ((Upgrader.PersistentData)store.GetData("gen")!).currentLevel);
+    }
+
+    Dictionary<string, AbstractPersistentData> Read(string file) =>
+        (Dictionary<string, AbstractPersistentData>)SaveCodec.Read(new MemoryStream(File.ReadAllBytes(PathOf(file))));
+
+    static void Save<TValue>(ObjectSerializationDataStorage<string, TValue> store, string key, TValue value) where TValue : class
+    {
+        store[key] = value;
+        store.Save();
+    }
+
+    sealed record Saved(string Key, AbstractPersistentData Record) : IDataPersistent
+    {
+        public AbstractPersistentData GetPersistentData() => Record;
+        public void BindPersistentData(AbstractPersistentData data) { }
+    }
+}
