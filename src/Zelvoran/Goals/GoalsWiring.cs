@@ -8,5 +8,19 @@ static class GoalsWiring
         var boardTop = scene.Tab.Object.AddChild(Kit.Area().Pinned(Anchor.Top));
         scene.Regions.Notices.With(NoticesLayout.Feed(scene.Regions.Notices, boardTop));
         scene.Hud.noticePopup = scene.Popup(NoticesLayout.Popup());
+
+        var hud = scene.Hud;
+        hud.trophiesView = scene.Popup(TrophiesViewLayout.Build());
+        hud.statisticPanel = scene.Popup(StatisticPanelLayout.Build());
+        hud.questPopup = scene.Popup(QuestLayout.Popup());
+
+        var banner = scene.Banner;
+        banner.achievementNotify = banner.achievement.AddChild(Kit.Badge(out var count)).Add(new AchievementNotify { textView = count });
+        banner.achievementNotify.bgImage = banner.achievementNotify.FindInChildren<Image>()!;
+
+        scene.Regions.QuestSlot.With(QuestLayout.Button());
+        var notice = QuestLayout.Notice();
+        (notice.banner, notice.flights) = (banner, scene.OverMenu.FindInChildren<IconFlyManager>()!);
+        scene.Regions.Notices.With(notice);
     }
 }

@@ -12,4 +12,5 @@ public sealed class TutorialManager : Component
     public bool InProcessPrestige => false;
     public void SetActiveTutorial(bool isActive) { }
     public void UpdateOfflineGold(Number bonus, CallBack callBack) { }
+    public void ShowTutorialDailyQuestCompleteNotice(SceneObject target) { }
 }

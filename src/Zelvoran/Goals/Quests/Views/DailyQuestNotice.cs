@@ -1,0 +1,95 @@
+namespace Zelvoran.Goals;
+
+/// <summary>Announces each new quest with a card that drops in, waits, and sends the quest's icon off to the trophy button.</summary>
+public sealed class DailyQuestNotice : Component
+{
+    private const float SlideSeconds = 0.3f, HiddenLift = 420, FlightSeconds = 0.6f;
+
+    public SceneObject card = null!;
+    public Image icon = null!;
+    public Text descriptionText = null!;
+    public Text timeText = null!;
+    public IconFlyManager flights = null!;
+    public TopBanner banner = null!;
+    public float waitToShow = 5;
+    public float timeAlive = 3;
+
+    private int waiting;
+    private bool canShown;
+
+    public static DailyQuestNotice? Instance { get; private set; }
+
+    /// <summary>True until the first announcement of this run has landed, while one is on its way.</summary>
+    public bool HoldsQuestButton => waiting > 0 && !HasLanded;
+
+    public bool HasLanded { get; private set; }
+
+    public void OnNewQuest(string key)
+    {
+        waiting++;
+        StartRoutine(WaitAndShow());
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        card.SetActive(false);
+    }
+
+    protected override void OnEnable() => DelayedEventDispatcher.Instance.AddListener(QuestSystem.NEW_QUEST, OnNewQuest);
+
+    protected override void OnDisable() => DelayedEventDispatcher.Instance.RemoveListener(QuestSystem.NEW_QUEST, OnNewQuest);
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    protected override void Start() => StartRoutine(Hold(waitToShow));
+
+    private IEnumerator Hold(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        canShown = true;
+    }
+
+    private IEnumerator WaitAndShow()
+    {
+        yield return Wait.Until(() => canShown);
+        canShown = false;
+        if (QuestSystem.Instance.CurrentQuest is not { } quest)
+        {
+            Landed();
+            yield break;
+        }
+
+        SoundManager.Instance.PlaySoundNotification();
+        icon.Sprite = quest.sprite;
+        descriptionText.Value = $"{quest.Description} ({quest.ProgressString})";
+        timeText.Value = QuestSystem.Instance.RemainingTimeText;
+        card.SetActive(true);
+        yield return Slide(HiddenLift, 0);
+        for (float left = timeAlive; left > 0; left -= 1)
+        {
+            timeText.Value = QuestSystem.Instance.RemainingTimeText;
+            yield return Wait.Seconds(MathF.Min(1, left));
+        }
+        yield return Slide(0, HiddenLift);
+        card.SetActive(false);
+        flights.FlyFlyFly(icon.Object.Position, banner.AchievementTrans, quest.sprite);
+        yield return Wait.Seconds(FlightSeconds);
+        Landed();
+    }
+
+    private void Landed()
+    {
+        waiting--;
+        HasLanded = true;
+        canShown = true;
+        EventDispatcher.Instance.Dispatch(EventName.TROPHY_BADGE_COUNT_CHANGED);
+    }
+
+    private IEnumerator Slide(float from, float to) =>
+        Tween.Over(SlideSeconds, t => card.AnchoredPosition = new Vector2(0, Maths.Lerp(from, to, Ease.OutBack(t))));
+}

@@ -1,0 +1,35 @@
+namespace Zelvoran.Tests;
+
+public sealed class QuestTests : GoalsTest
+{
+    [Fact]
+    public void AQuestIsAnnouncedThenItsButtonAppearsAndAPassedQuestIsCollected()
+    {
+        LaunchLearned();
+        var button = Game.Find<DailyQuestCompleteNotice>();
+        var notice = Game.Find<DailyQuestNotice>();
+        Game.RunUntil(() => notice.card.ActiveSelf);
+        Assert.False(button.face.ActiveSelf);
+        Game.Run(0.5);
+        Game.Picture("quest-notice");
+        Assert.Contains("Reach stage 11 (1/11)", Game.Texts);
+
+        Game.RunUntil(() => button.face.ActiveSelf);
+        Assert.False(notice.card.ActiveSelf);
+        Assert.True(button.attentionSign.ActiveSelf);
+
+        AchievementSystem.Instance.TriggerEvent(AchievementEvent.GET_NEW_LEVEL, 11);
+        Game.Step();
+        Assert.True(button.rewardSign.ActiveSelf);
+        Game.Click(button.Button);
+        Game.Run(1);
+        Assert.True(Settings.DoneTutorialShowQuest);
+        Game.Picture("quest-popup");
+        long gems = PreslessData.Instance.Gems;
+        Game.Click("Get it!");
+        Assert.Equal(gems + 10, PreslessData.Instance.Gems.Value);
+        Assert.Equal(0, QuestSystem.Instance.CompleteQuestCount);
+        Assert.Contains("Unlock 5 generators (0/5)", Game.Texts);
+        Assert.False(Game.Find<DailyQuestView>().gemButton.interactable);
+    }
+}
