@@ -22,7 +22,7 @@ static class QuestLayout
         var card = Kit.Row(20,
                 Kit.Icon(null, 130).As(out notice.icon),
                 Kit.Column(6,
-                    Kit.Label("QUEST.NEW_QUEST", Theme.SmallSize, Theme.Muted).Left(),
+                    Kit.Label("UI.QUEST_NEW", Theme.SmallSize, Theme.Muted).Left(),
                     Kit.Title(null, 40).Left().Wrapped().As(out notice.descriptionText),
                     Kit.Row(10, Kit.Icon("ui/clock", 40), Kit.Label(null, Theme.SmallSize, Theme.Muted).As(out notice.timeText))).Grow())
             .OnCard(24).Sized(660, 220).Pinned(Anchor.Top, 0, -110);
@@ -43,12 +43,12 @@ static class QuestLayout
                         Kit.Bar(Theme.Green, 44).As(out view.processImg),
                         Kit.Row(10, Kit.Icon("ui/clock", 44), Kit.Label(null, Theme.SmallSize, Theme.Muted).As(out view.timeText))).Grow()),
                 Kit.Row(12,
-                    Kit.Label("QUEST.REWARD", Theme.BodySize, Theme.Muted),
+                    Kit.Label("UI.QUEST_REWARD", Theme.BodySize, Theme.Muted),
                     Kit.Icon("ui/gem", 64).As(out view.gemIcon),
                     Kit.Icon("ui/coin", 64).As(out view.coinIcon),
                     Kit.Title(null, 56).As(out view.gemText))).InWell(24).Object.As(out view.content),
             Kit.Paragraph("QUEST.COMPLETED_ALL_NOTICE").Wrapped().As(out view.completedAllText),
             Kit.Button("QUEST_GET_IT", Tone.Buy, view.Onclick).As(out view.gemButton),
-            Kit.VideoButton("QUEST.WATCH_GET", view.WatchVideo).As(out view.watchVideoButton)).Carrying(view).Object;
+            Kit.VideoButton("UI.QUEST_WATCH", view.WatchVideo).As(out view.watchVideoButton)).Carrying(view).Object;
     }
 }
