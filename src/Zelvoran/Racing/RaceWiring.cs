@@ -40,7 +40,9 @@ static class RaceWiring
         regions.OverRace.With(CoinsLayout.Edges(coinFloor), coinTexts, TapContainerLayout.Build());
         regions.LevelMap.With(MapLevelViewLayout.Build());
         regions.ProgressBar.With(HPBarLayout.Build().As(out scene.Banner.hpBar));
-        regions.Dashboard.With(OdoLayout.Build(out conner.totalMpsClock));
+        var skills = regions.SkillRow.AddChild(SkillControlLayout.Build());
+        skills.Object.With(new SceneObject(nameof(BoosterViewContainer)).Add(new BoosterViewContainer { prefab = new(SkillControlLayout.Bar), skillCtrlContainer = skills }));
+        regions.Dashboard.With(OdoLayout.Build(out conner.totalMpsClock).Do(odo => odo.skillControlContainer = skills));
 
         var comic = scene.OverMenu.AddChild(ComicLayout.Build().Sorted(ComicSortingOrder));
         comic.CreationOrder = ComicCreationOrder;
