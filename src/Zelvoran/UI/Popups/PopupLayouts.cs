@@ -14,7 +14,7 @@ static class PopupLayouts
                 Choice(Tone.Buy, () => CloseThen(popup, popup.OnClickYes), out popup.labelBTNYes))))
         .Do(popup => popup.title = Kit.TitleOf(popup));
 
-    public static AlertPopup Alert() => Kit.Popup<AlertPopup>("ACCOUNT.NOTIFICATION", popup =>
+    public static AlertPopup Alert() => Kit.Popup<AlertPopup>("ACCOUNT.WARNING", popup =>
         Kit.Column(32, Kit.Icon("ui/warning", 170), Message().As(out popup.message), Ok(popup.OnCloseButtonClicked)));
 
     public static NotificationPopup Notification() => Kit.Popup<NotificationPopup>(null, popup =>

@@ -1,0 +1,74 @@
+namespace Zelvoran.Tests;
+
+public sealed class QuitTests : ShellTest
+{
+    [Fact]
+    public void TheQuitPopupCreditsTheLooseGoldOnceSavesAndExits()
+    {
+        Launch();
+        double balance = Settings.GetCoins().Value;
+        GiveLooseGold(offline: 500.4, falling: 1000);
+
+        Game.Escape();
+        Settle();
+        Game.Picture("quit");
+        Game.Click(Localizer.Get("BT.YES"));
+        Assert.True(Application.QuitRequested);
+
+        // The program then closes the window, which must not pay the same gold again.
+        Game.Restart();
+        Assert.Equal(balance + 1501, Settings.GetCoins().Value);
+    }
+
+    [Fact]
+    public void AQuitWhoseSaveFailsIsReportedAndTheGameGoesOn()
+    {
+        Launch();
+        double balance = Settings.GetCoins().Value;
+        GiveLooseGold(offline: 300, falling: 700);
+        SettingDataStorage.Instance["odd"] = new object();
+
+        Hud.ShowQuitGamePopUp();
+        Settle();
+        Game.Click(Localizer.Get("BT.YES"));
+        Settle();
+        Assert.False(Application.QuitRequested);
+        Assert.Contains(Localizer.Get("UI.SAVE_FAILED"), Game.Texts);
+        Assert.Equal(300, SessionSettings.PendingOfflineCoins.Value);
+        Assert.True(Globals.coinStore.PendingCoin.Value + Settings.GetCoins().Value >= balance + 700);
+
+        SettingDataStorage.Instance.Remove("odd");
+        Game.Escape();
+        Game.Escape();
+        Settle();
+        Game.Click(Localizer.Get("BT.YES"));
+        Assert.True(Application.QuitRequested);
+        Game.Restart(crash: true);
+        Assert.Equal(balance + 1000, Settings.GetCoins().Value);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingTheWindowCreditsTheLooseGoldAndSaves(bool minimised)
+    {
+        Launch();
+        double balance = Settings.GetCoins().Value;
+        GiveLooseGold(offline: 250, falling: 750);
+        if (minimised)
+        {
+            Game.SetPaused(true);
+            Assert.True(File.Exists(Path.Combine(Game.DataFolder, "setting.dat")));
+        }
+
+        Game.Restart();
+        Assert.Equal(balance + 1000, Settings.GetCoins().Value);
+    }
+
+    void GiveLooseGold(double offline, double falling)
+    {
+        SessionSettings.PendingOfflineCoins = offline;
+        Globals.coinStore.RainCoin(falling);
+        Game.Step();
+    }
+}
