@@ -43,6 +43,8 @@ static class RaceWiring
         var skills = regions.SkillRow.AddChild(SkillControlLayout.Build());
         skills.Object.With(new SceneObject(nameof(BoosterViewContainer)).Add(new BoosterViewContainer { prefab = new(SkillControlLayout.Bar), skillCtrlContainer = skills }));
         regions.Dashboard.With(OdoLayout.Build(out conner.totalMpsClock).Do(odo => odo.skillControlContainer = skills));
+        MonkeyLayout.Build(regions.OverRace, scene.World);
+        scene.Hud.monkeyPopup = scene.Popup(MonkeyPopupLayout.Build());
 
         var comic = scene.OverMenu.AddChild(ComicLayout.Build().Sorted(ComicSortingOrder));
         comic.CreationOrder = ComicCreationOrder;

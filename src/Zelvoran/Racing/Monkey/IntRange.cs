@@ -1,0 +1,6 @@
+namespace Zelvoran.Racing;
+
+public struct IntRange
+{
+    public int min, max;
+}

@@ -1,0 +1,6 @@
+namespace Zelvoran.Racing;
+
+public sealed class MonkeyGemPopupData : MonkeyPopupData
+{
+    public Number gems;
+}

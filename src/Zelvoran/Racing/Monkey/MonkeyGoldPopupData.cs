@@ -1,0 +1,6 @@
+namespace Zelvoran.Racing;
+
+public sealed class MonkeyGoldPopupData : MonkeyPopupData
+{
+    public Number golds;
+}

@@ -1,0 +1,30 @@
+namespace Zelvoran.Racing;
+
+/// <summary>The monkey on its balloon, which drifts in from the left of the sky, and the two places it drifts between.</summary>
+public static class MonkeyLayout
+{
+    const float FigureScale = 0.72f;
+
+    public static Monkey Build(SceneObject overRace, SceneObject world)
+    {
+        var hidePoint = overRace.AddChild(new SceneObject("Monkey hidden").At(Anchor.BottomLeft, -220, 1500).Turned(24));
+        var showPoint = overRace.AddChild(new SceneObject("Monkey shown").At(Anchor.BottomLeft, 300, 1330).Turned(-6));
+        var tables = MonkeyData.Load();
+        var monkey = new SceneObject(nameof(Monkey),
+                new SceneObject("Content", Kit.Figure("monkey/monkey", "animation", FigureScale).As(out var figure)).As(out var content),
+                Kit.Figure("monkey/blast", scale: FigureScale * 1.4f).Moved(0, 0.4f).Hidden().As(out var blast))
+            .Sorted(RaceOrder.Monkey)
+            .Add(new Monkey
+            {
+                oldMonkeyData = tables.oldMonkeyData,
+                newMonkeyData = tables.newMonkeyData,
+                content = content,
+                viewComponents = new ViewComponents(figure),
+                blastParticle = blast,
+                hidePoint = hidePoint,
+                showPoint = showPoint,
+            });
+        world.With(monkey);
+        return monkey;
+    }
+}

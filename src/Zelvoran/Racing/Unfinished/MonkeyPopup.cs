@@ -1,4 +1,0 @@
-namespace Zelvoran.Racing;
-
-// TODO: stands in until the real type exists.
-public class MonkeyPopup : MonoFrame;
