@@ -7,6 +7,6 @@ public sealed class MonkeyStyleGem : Component
     public void Setup(Number gem)
     {
         SetActive(true);
-        title.Value = Localizer.Get("MB.GEMS").Replace("{x}", gem.FormattedString, StringComparison.Ordinal);
+        title.Value = Localizer.Get("UI.MONKEY_GEMS").Replace("{x}", gem.FormattedString, StringComparison.Ordinal);
     }
 }
