@@ -31,7 +31,8 @@ public sealed class MonkeyTests : IDisposable
         Assert.False(Monkey.content.ActiveSelf);
         Assert.False(Popup.Object.ActiveSelf);
         Assert.Equal(1, PreslessData.Instance.TotalMonkeyGifts);
-        Assert.True(PreslessData.Instance.Gems.Value > gems || Settings.GetCoins() > gold, "the free gift paid gold or gems");
+        bool boosted = BoosterManager.Instance.AllBoosters.Exists(booster => booster.Activated);
+        Assert.True(PreslessData.Instance.Gems.Value > gems || Settings.GetCoins() > gold || boosted, "the free gift paid gold or gems, or started a booster");
     }
 
     [Fact]
