@@ -6,5 +6,6 @@ static class ProgressionWiring
     public static void Build(GameScene scene)
     {
         scene.Hud.cooldownSkillPopup = scene.Popup(CooldownSkillPopupLayout.Build());
+        scene.Hud.carSkillPopup = scene.Popup(CarSkillPopupLayout.Build());
     }
 }
