@@ -34,6 +34,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>For tests that force a failure: logged exceptions are then only kept in <see cref="Log"/>.</summary>
     public bool ExpectsExceptions { get; set; }
 
+    /// <summary>Runs ahead of every frame, for a test that must let something outside the game catch up.</summary>
+    public Action? BeforeStep { get; set; }
+
     /// <summary>The length of a frame; null follows the game's frame rate.</summary>
     public float? FrameSeconds { get; set; }
 
@@ -64,6 +67,7 @@ public sealed partial class TestGame : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            BeforeStep?.Invoke();
             float seconds = FrameSeconds ?? 1f / Application.TargetFrameRate;
             Clock.Advance(seconds);
             loop.Step(seconds);

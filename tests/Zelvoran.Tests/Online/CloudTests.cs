@@ -41,7 +41,9 @@ public class CloudTests : OnlineTest
         Launch();
         SignUp();
         Server.Inject(Api.CLOUD_ENDPOINT, new Fault.Drop(), once: false);
+        var oldHud = Hud;
         Globals.Prestige(false);
+        Game.RunUntil(() => Hud != oldHud && CutSceneManager.instance.Status == CutSceneStatus.Idle, 30);
         Settle();
         Assert.Equal((true, 60), (CloudSave.BackupExists(), OnServer.level));
 

@@ -43,7 +43,11 @@ public abstract class OnlineTest : IDisposable
     {
         Array.ForEach(lessons, lesson => BaseSettings.SetBool(lesson, true));
         PreslessData.Instance.PrestigeCount = prestiges;
+
+        // The splash waits for the server's first answers, which take real time.
+        Game.BeforeStep = () => SpinWait.SpinUntil(() => connection.InFlight == 0, TimeSpan.FromSeconds(10));
         Game.Launch();
+        Game.BeforeStep = null;
         Settle();
     }
 

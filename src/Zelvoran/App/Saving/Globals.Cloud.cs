@@ -140,7 +140,7 @@ public sealed partial class Globals
         PersistentDataStorage.NonCloudInstance.Load();
     }
 
-    // The game is frozen until the reload, so nothing on the way there may throw.
+    // The game is frozen until the reload (after a restore or a prestige), so nothing on the way there may throw.
     private static void Attempt(Action step)
     {
         try
@@ -149,7 +149,7 @@ public sealed partial class Globals
         }
         catch (Exception e)
         {
-            Log.Error($"Cloud Restore: {e.Message}");
+            Log.Error($"Save files: {e.Message}");
         }
     }
 }
