@@ -45,6 +45,7 @@ static class RaceWiring
         regions.Dashboard.With(OdoLayout.Build(out conner.totalMpsClock).Do(odo => odo.skillControlContainer = skills));
         MonkeyLayout.Build(regions.OverRace, scene.World);
         scene.Hud.monkeyPopup = scene.Popup(MonkeyPopupLayout.Build());
+        scene.Hud.autoPilotPopup = scene.Popup(AutoPilotPopupLayout.Build());
 
         var comic = scene.OverMenu.AddChild(ComicLayout.Build().Sorted(ComicSortingOrder));
         comic.CreationOrder = ComicCreationOrder;

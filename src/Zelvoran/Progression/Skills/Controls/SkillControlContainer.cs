@@ -13,10 +13,14 @@ public sealed class SkillControlContainer : Component
     public SceneObject[] skillDurationParentItems = [];
     public SceneObject autoPilotParrent = null!;
     public SceneObject autoPilotDurationParrent = null!;
+    public Template<AutoPilotControl> autoPilotControlPrefab = null!;
+    public Template<AutoPilotDurationView> autoPilotDurationPrefab = null!;
     public int skillAmount = 4;
 
     SkillControl[] skillControls = [];
     BoosterView[] skillDurations = [];
+    AutoPilotControl? autoPilotControl;
+    AutoPilotDurationView? autoPilotDuration;
 
     public SkillControl? ControlOf(AbstractActiveSkill skill) => Array.Find(skillControls, control => control.Skill == skill && control.Object.ActiveSelf);
 
@@ -32,6 +36,9 @@ public sealed class SkillControlContainer : Component
             skillDurations[i] = Make(skillDurationPrefab, skillDurationParentItems[i]);
             skillControls[i].duration = skillDurations[i];
         }
+        autoPilotDuration = Make(autoPilotDurationPrefab, autoPilotDurationParrent);
+        autoPilotControl = Make(autoPilotControlPrefab, autoPilotParrent);
+        autoPilotControl.Duration = autoPilotDuration;
     }
 
     public void ShowSkillControl(AbstractActiveSkill skill, int index)
@@ -47,7 +54,10 @@ public sealed class SkillControlContainer : Component
 
     public void ShowAutoPilotControl(AutoPilot autoPilot)
     {
-        // TODO: show the auto pilot's own button in its slot once the auto pilot can be bought.
+        if (!autoPilot.Unlocked || autoPilotControl == null)
+            return;
+        autoPilotControl.SetActive(true);
+        autoPilotControl.Init(autoPilot);
     }
 
     public void ClearAllUISkill()
@@ -56,6 +66,7 @@ public sealed class SkillControlContainer : Component
             control.SetActive(false);
         foreach (var bar in skillDurations)
             bar.SetActive(false);
+        autoPilotControl?.SetActive(false);
     }
 
     /// <summary>Moves the buttons down by half of a height that the dashboard needs.</summary>

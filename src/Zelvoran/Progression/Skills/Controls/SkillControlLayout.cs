@@ -8,6 +8,7 @@ public static class SkillControlLayout
     public static SkillControlContainer Build(int slots = 4)
     {
         var container = new SkillControlContainer { skillAmount = slots, skillControlPrefab = new(Button), skillDurationPrefab = new(Bar) };
+        (container.autoPilotControlPrefab, container.autoPilotDurationPrefab) = (new(AutoPilotControlLayout.Button), new(AutoPilotControlLayout.Bar));
         var buttons = new SceneObject[slots];
         var bars = new SceneObject[slots];
         var row = Kit.Row(SlotGap);
