@@ -7,5 +7,6 @@ static class ServicesWiring
     {
         scene.AddSystem<SoundManager>(GameScene.SoundOrder);
         scene.AddSystem<Store>();
+        scene.AddSystem<PolicyController>();
     }
 }
