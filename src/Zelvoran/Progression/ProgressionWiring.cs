@@ -7,5 +7,6 @@ static class ProgressionWiring
     {
         scene.Hud.cooldownSkillPopup = scene.Popup(CooldownSkillPopupLayout.Build());
         scene.Hud.carSkillPopup = scene.Popup(CarSkillPopupLayout.Build());
+        PrestigeWiring.Build(scene);
     }
 }

@@ -1,0 +1,11 @@
+namespace Zelvoran.Progression;
+
+/// <summary>Puts the prestige panels and the magic tools into the game scene.</summary>
+static class PrestigeWiring
+{
+    public static void Build(GameScene scene)
+    {
+        scene.Hud.prestigePanel = scene.Popup(PrestigePanelLayout.Build());
+        scene.Hud.moreMilkPrestigePopup = scene.Popup(MoreMilkPrestigePopupLayout.Build());
+    }
+}

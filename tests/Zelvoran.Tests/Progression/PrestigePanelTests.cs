@@ -1,0 +1,58 @@
+namespace Zelvoran.Tests;
+
+public sealed class PrestigePanelTests : IDisposable
+{
+    readonly FakeAds ads = new();
+    readonly TestGame game;
+
+    public PrestigePanelTests() => game = new(offerServices: host => host.With<IAdsSdk>(ads));
+
+    static CarData Car => CarDataManager.Instance.ActiveCar;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AtCarLevel275TheCarsTabOffersAPrestigeAndAVideoAddsAFifthToItsMilk()
+    {
+        Settings.CurrentLevel = 275;
+        game.Launch().SkipComic();
+        Car.upgrader.CurrentLevel = 274;
+        game.Click("Car");
+        game.Run(1);
+        var item = game.Find<PrestigeItem>();
+        item.CheckCarPrestige(Car.upgrader.CurrentLevel);
+        Assert.False(item.CanShowPopup || item.prestigeRipple.interactable);
+
+        Car.upgrader.CurrentLevel = 275;
+        EventDispatcher.Instance.Dispatch(EventName.UPGRADE_CAR, 275);
+        Assert.True(item.CanShowPopup && item.prestigeRipple.interactable);
+        Globals.hud.ShowPrestigePanel(item.CanShowPopup);
+        var panel = game.WaitFor<PrestigePanel>();
+        game.Run(1);
+        game.Picture("prestige-panel");
+        Assert.Equal("151", panel.totalRepuValue.Value);
+        game.Click(panel.FindAllInChildren<RippleButton>().First(button => button.Object.Name == "ui/info"));
+        Assert.True(panel.detailReward.ActiveSelf);
+        game.Picture("prestige-detail");
+        game.Tap(TestGame.OpenSky);
+        Assert.False(panel.detailReward.ActiveSelf);
+
+        game.Click(Localizer.Get("PRES.GO"));
+        var popup = game.WaitFor<MoreMilkPrestigePopup>();
+        game.Run(1);
+        game.Picture("prestige-more-milk");
+        Assert.Equal("+20%", popup.additionBonus.Value);
+        Assert.DoesNotContain("{", popup.description.Value);
+
+        var hud = Globals.hud;
+        game.Click(Localizer.Get("BT.VIDEO_BONUS"));
+        game.RunUntil(() => CutSceneManager.instance.Status == CutSceneStatus.Prestige);
+        game.Run(1.5);
+        game.Picture("prestige-cut-scene");
+        game.RunUntil(() => Globals.hud != hud && CutSceneManager.instance.Status == CutSceneStatus.Idle, 30);
+        game.Run(2);
+
+        Assert.Equal((181.0, 1, false), (PreslessData.Instance.Reputation.Value, PreslessData.Instance.PrestigeCount, PreslessData.Instance.EnableVideoBonusMilks));
+        Assert.True(Car.upgrader.CurrentLevel < 275);
+    }
+}
