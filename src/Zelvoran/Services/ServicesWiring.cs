@@ -3,10 +3,27 @@ namespace Zelvoran.Services;
 /// <summary>Puts sound, ads, the shop and sharing into the game scene.</summary>
 static class ServicesWiring
 {
+    private const int ShopTab = 4;
+
     public static void Build(GameScene scene)
     {
         scene.AddSystem<SoundManager>(GameScene.SoundOrder);
         scene.AddSystem<Store>();
         scene.AddSystem<PolicyController>();
+
+        var hud = scene.Hud;
+        hud.shopGemView = scene.Popup(GemShopLayout.Shop());
+        hud.buyGems = scene.Popup(GemShopLayout.NotEnough());
+        hud.starterPackPopup = scene.Popup(StarterPackLayout.Popup());
+        hud.x2GoldPopup = scene.Popup(X2GoldLayout.Popup());
+
+        scene.Tab.powerUpContent.With(ShopTabLayout.Build());
+        var tabButton = scene.Tab.tabBar.Object.Children[ShopTab];
+        var dot = tabButton.AddChild(Kit.Dot());
+        tabButton.Add(new FreeGemNotification { icon = dot, button = tabButton.Get<RippleButton>() });
+
+        scene.Banner.x2GoldButton = scene.Banner.Object.AddChild(X2GoldLayout.Button().Pinned(Anchor.TopLeft, 150, -250).Hidden());
+        scene.Banner.Object.AddChild(StarterPackLayout.Icon().Pinned(Anchor.TopRight, -90, -560));
+        scene.Cover.With(SponsorAdsLayout.Build());
     }
 }

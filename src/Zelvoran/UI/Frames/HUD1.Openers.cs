@@ -7,6 +7,8 @@ public sealed partial class HUD1
 
     public void ShowStarterPackPopup() => Cover(starterPackPopup);
 
+    public void ShowX2GoldPopup() => Cover(x2GoldPopup);
+
     public void ShowAlert(string msg) => Cover(alertPopup, msg);
 
     public void ShowCloudRestoreConfirm(CloudSave.Data data) => Cover(cloudRestoreConfirm, data);

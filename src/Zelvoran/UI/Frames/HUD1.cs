@@ -32,19 +32,20 @@ public sealed partial class HUD1 : HUD
     {
         if (product is not StarterPackProduct)
             return;
-        //~var pack = GameConfig.Instance.starterPack;
-        //~foreach (var powerUp in PowerUpManager.Instance.PowerUps)
-        //~{
-        //~    if (powerUp.id == pack.powerUp1.id || powerUp.id == pack.powerUp2.id)
-        //~        powerUp.Own++;
-        //~}
+        var pack = GameConfig.Instance.starterPack;
+        foreach (var powerUp in PowerUpManager.Instance.PowerUps)
+        {
+            if (powerUp.id == pack.powerUp1 || powerUp.id == pack.powerUp2)
+                powerUp.Own++;
+        }
 
-        //~GemViewManager.instance.CollectInCenter(pack.gemBonus, null);
-        //~var gold = StarterPackPopup.GoldBonus;
-        //~Globals.coinStore.GenCoins(gold, StarterPackCoins, Race.current.CoinDropPosition);
-        //~AchievementSystem.Instance.TriggerEvent(AchievementEvent.COLLECT_COIN, gold);
-        //~PreslessData.Instance.TotalEarnedGold += gold;
-        //~StarterPackManager.instance.OnPurcharsed();
+        GemViewManager.instance.CollectInCenter(pack.gemBonus, null);
+        var gold = StarterPackPopup.GoldBonus;
+        Globals.coinStore.GenCoins(gold, StarterPackCoins, Race.current.CoinDropPosition);
+        AchievementSystem.Instance.TriggerEvent(AchievementEvent.COLLECT_COIN, gold);
+        PreslessData.Instance.TotalEarnedGold += gold;
+        StarterPackManager.instance?.OnPurcharsed();
+        SessionSettings.RequestSaveData();
     }
 
     /// <summary>Opens a frame and pauses the current one.</summary>

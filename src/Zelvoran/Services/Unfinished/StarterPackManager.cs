@@ -1,7 +1,0 @@
-namespace Zelvoran.Services;
-
-// TODO: stands in until the real type exists.
-public class StarterPackManager
-{
-    public class Config : Asset;
-}
