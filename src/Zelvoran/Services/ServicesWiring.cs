@@ -3,8 +3,6 @@ namespace Zelvoran.Services;
 /// <summary>Puts sound, ads, the shop and sharing into the game scene.</summary>
 static class ServicesWiring
 {
-    private const int ShopTab = 4;
-
     public static void Build(GameScene scene)
     {
         scene.AddSystem<SoundManager>(GameScene.SoundOrder);
@@ -18,11 +16,11 @@ static class ServicesWiring
         hud.x2GoldPopup = scene.Popup(X2GoldLayout.Popup());
 
         scene.Tab.powerUpContent.With(ShopTabLayout.Build());
-        var tabButton = scene.Tab.tabBar.Object.Children[ShopTab];
+        var tabButton = scene.Tab.tabBar.Object.FindChild("power-up tab")!;
         var dot = tabButton.AddChild(Kit.Dot());
         tabButton.Add(new FreeGemNotification { icon = dot, button = tabButton.Get<RippleButton>() });
 
-        scene.Banner.x2GoldButton = scene.Banner.Object.AddChild(X2GoldLayout.Button().Pinned(Anchor.TopLeft, 150, -250).Hidden());
+        scene.Banner.x2GoldButton = scene.Banner.Object.AddChild(X2GoldLayout.Button().Pinned(Anchor.TopLeft, 120, -570).Hidden());
         scene.Banner.Object.AddChild(StarterPackLayout.Icon().Pinned(Anchor.TopRight, -90, -560));
         scene.Cover.With(SponsorAdsLayout.Build());
     }

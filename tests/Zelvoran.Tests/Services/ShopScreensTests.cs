@@ -8,6 +8,10 @@ public sealed class ShopScreensTests : ServicesTest
         Launch(topLevel: 30);
         OpenShop();
         Game.Picture("shop-tab");
+        Globals.menu.tab.ArrowUp();
+        Game.Run(0.5);
+        Game.Picture("shop-tab-tall");
+        Globals.menu.tab.ArrowDown();
         Open(Hud.shopGemView);
         Game.Picture("gem-shop");
         Hud.Current!.Dismiss(false);

@@ -92,7 +92,7 @@ public sealed class FreeGemController : Component
     {
         int gems = Constants.FreeGemVideoBonus;
         if (gems > 0)
-            GemViewManager.instance.CollectInCenter(gems, () => Globals.notificationView.FreeGem(gems));
+            GemViewManager.instance.CollectInCenter(gems, () => Globals.notificationView?.FreeGem(gems));
         WatchedTimes++;
         SessionSettings.RequestSaveData();
         EventDispatcher.Instance.Dispatch(EventName.FREE_GEM_COMPLETE);

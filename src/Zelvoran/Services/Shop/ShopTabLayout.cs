@@ -26,12 +26,13 @@ static class ShopTabLayout
             Kit.Stack(
                 Kit.Picture("shop/starter-pack").Sized(210, 190),
                 Kit.Stack(Kit.Picture("shop/sale-stamp").Sized(120), Kit.Outlined(null, 30).Turned(-12).As(out market.stampText))
-                    .Pinned(Anchor.TopRight, -10, -6)).Sized(230, 200),
+                    .Pinned(Anchor.TopLeft, 50, -20)).Sized(230, 200),
             Kit.Column(4,
                 Kit.Title("SHOP.STARTER", 44).Left().Stretched(),
                 Kit.Row(10, Kit.Icon("ui/coin", 44), Kit.Title(null, 36).Left().As(out market.goldBonusText),
-                    Kit.Icon("ui/gem", 44), Kit.Title(null, 36).Left().As(out market.gemBonusText)),
-                Kit.Row(8, Kit.Icon("ui/clock", 38), Kit.Label(null, 30, Theme.Red).Left().As(out market.timeStartedPack))).Grow(),
+                    Kit.Icon("ui/gem", 44), Kit.Title(null, 36).Left().As(out market.gemBonusText)).Aligned(Anchor.Left).Stretched(),
+                Kit.Row(8, Kit.Icon("ui/clock", 38), Kit.Label(null, 30, Theme.Red).Left().As(out market.timeStartedPack)).Aligned(Anchor.Left).Stretched())
+                .Aligned(Anchor.Left).Grow(),
             Kit.Column(6,
                 Kit.Label(null, 28, Theme.Muted).Stretched().As(out market.realpurchaseText),
                 Kit.Button(Tone.Buy, market.ShowStarterPack, Kit.Outlined(null, Theme.ButtonSize).As(out market.fakePurchaseText)).Tall(108))
@@ -42,8 +43,9 @@ static class ShopTabLayout
             Kit.Picture("cards/back").Sized(150, 190),
             Kit.Column(4,
                 Kit.Title("SHOP.PACK", 44).Left().Stretched(),
-                Kit.Paragraph("SHOP.CARD", 30).Left().Stretched(),
-                Kit.Row(8, Kit.Icon("ui/clock", 38), Kit.Label(null, 30, Theme.Muted).Left().As(out market.timeToNextDeal))).Grow(),
+                Kit.Paragraph("SHOP.PACK_PITCH", 30).Left().Stretched(),
+                Kit.Row(8, Kit.Icon("ui/clock", 38), Kit.Label(null, 30, Theme.Muted).Left().As(out market.timeToNextDeal)).Aligned(Anchor.Left).Stretched())
+                .Aligned(Anchor.Left).Grow(),
             Kit.PriceButton("ui/gem", out market.packPrice, market.ShowBuyPackPopup).Sized(260, 108))
         .OnCard().Tall(OfferHeight).Object;
 

@@ -24,6 +24,9 @@ public sealed class Store : SingleHost<Store>, IStoreListener
     public static string GetCurrencySymbol(string code) =>
         Regions().FirstOrDefault(region => code.Equals(region.ISOCurrencySymbol, StringComparison.OrdinalIgnoreCase))?.CurrencySymbol ?? "";
 
+    /// <summary>Whole cents, cut and not rounded. Decimal keeps 4.99 exact, where a float would give 498.</summary>
+    public static int Cents(decimal price) => (int)(price * 100);
+
     /// <summary>True when the purchase has started, and so will raise its finish event.</summary>
     public bool Purchase(string productId)
     {
@@ -100,7 +103,7 @@ public sealed class Store : SingleHost<Store>, IStoreListener
         var (id, metadata, _) = args.Product;
         var receipt = JsonSerializer.Deserialize<Receipt>(args.Receipt);
         var payload = string.IsNullOrEmpty(receipt?.Payload) ? null : JsonSerializer.Deserialize<AndroidPayload>(receipt.Payload);
-        GameStatsAnalytics.LogBusinessEvent(metadata.IsoCurrencyCode, (int)(metadata.LocalizedPrice * 100),
+        GameStatsAnalytics.LogBusinessEvent(metadata.IsoCurrencyCode, Cents(metadata.LocalizedPrice),
             Inventory.IsGemPackage(id) ? "Gem Packs" : "Unknown", id, "Shop", payload?.json ?? "", payload?.signature ?? "");
         Analytics.LogPurchased(id, metadata.IsoCurrencyCode, metadata.LocalizedPrice, id, payload, args.TransactionId);
     }

@@ -1,0 +1,169 @@
+namespace Zelvoran.Tests;
+
+public sealed class VideoTests : ServicesTest
+{
+    static FreeGemNotification Dot => Globals.menu.tab.tabBar.Object.FindChild("power-up tab")!.Get<FreeGemNotification>();
+
+    static FreeGemController FreeGems => Globals.menu.tab.powerUpContent.FindInChildren<FreeGemController>()!;
+
+    [Fact]
+    public void AdsGetReadyALittleLaterNeverInsideTheCall()
+    {
+        Launch();
+        var ads = new SimulatedAds();
+        var unit = new AdUnit(AdFormat.Rewarded, "test");
+        var loaded = new List<AdOutcome>();
+        ads.Reported += report => loaded.Add(report.Outcome);
+        ads.Load(unit);
+        Assert.Empty(loaded);
+        Game.Run(0.5);
+        Assert.False(ads.IsReady(unit));
+        Game.Run(1);
+        Assert.Equal([AdOutcome.Loaded], loaded);
+    }
+
+    [Fact]
+    public void TheVideoHoldsTheGameAndKeepsClicksAndTheBackKeyToItself()
+    {
+        Launch(topLevel: 30);
+        Hud.ShowX2GoldPopup();
+        Game.Run(0.5);
+        Press("BT.VIDEO_BONUS");
+        Game.Run(1);
+        Assert.True(Simulator.incentivizedAd.IsShowing);
+        Assert.True((Globals.PauseResumeValue > 0, AudioSource.MuteAll) == (true, true));
+        Assert.False(Globals.race.Enabled);
+        Game.Escape();
+        Game.Step(2);
+        Assert.True(Hud.x2GoldPopup.Object.ActiveSelf);
+        Assert.Throws<InvalidOperationException>(() => Game.Click(Hud.x2GoldPopup.videoButton));
+
+        Watch(finish: true);
+        Game.Run(0.5);
+        Assert.True((Globals.PauseResumeValue, AudioSource.MuteAll, Globals.race.Enabled) == (0, false, true));
+        Assert.True(PowerUpManager.Instance.X2Gold.Activated);
+        Assert.True(Hud.x2GoldPopup.okButton.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFinishedVideoDoublesTheOfflineGoldAndASkippedOneDoesNot(bool finish)
+    {
+        Launch();
+        EarnWhileAway();
+        Game.Run(1);
+        Game.Away(3600);
+        var panel = Game.WaitFor<OfflineGoldPanel>();
+        Game.Run(0.5);
+        Number doubled = panel.VideoGoldBonus;
+        Assert.True(doubled > 0);
+        var before = Settings.GetCoins();
+
+        Game.Click(panel.x2Text.FindInParents<RippleButton>()!);
+        Watch(finish);
+        if (finish)
+        {
+            Game.WaitFor<CollectGoldPopup>();
+            Game.Run(0.5);
+            Press("BT.COLLECT");
+        }
+        Game.Run(6);
+
+        var gained = Settings.GetCoins() - before;
+        Number expected = finish ? doubled : doubled / 2;
+        Assert.InRange(gained.Value, expected.Value * 0.99, expected.Value * 1.05);
+    }
+
+    [Fact]
+    public void ThreeMinutesAwayAfterAVideoStillPayOfflineGold()
+    {
+        Launch();
+        EarnWhileAway();
+        OpenShop();
+        Game.Click(FreeGems);
+        Watch(finish: true);
+        Assert.False(SessionSettings.AppPausedByAds);
+
+        Game.Away(180);
+        Game.WaitFor<OfflineGoldPanel>();
+    }
+
+    static void EarnWhileAway()
+    {
+        var generator = GeneratorManager.Instance.Generators[0];
+        generator.Unlock();
+        generator.upgrader.Upgrade(20);
+    }
+
+    [Fact]
+    public void FreeGemsRunOutForTheDayAndReturnOnTheNextEvenAtNewYear()
+    {
+        Game.Clock.Now = new DateTimeOffset(2025, 12, 31, 20, 0, 0, TimeSpan.Zero);
+        Launch(topLevel: 20);
+        OpenShop();
+        Assert.True(Dot.icon.ActiveSelf);
+        long before = Gems;
+
+        Game.Click(FreeGems);
+        Watch(finish: false);
+        Assert.Equal(before, Gems);
+        for (int i = 0; i < FreeGemController.MaxPerDay; i++)
+        {
+            WaitForVideo();
+            Game.Click(FreeGems);
+            Watch(finish: true);
+        }
+
+        Game.Run(3);
+        Assert.Equal(before + 5 * Constants.FreeGemVideoBonus, Gems);
+        Assert.True(FreeGems.comebackTomorrow.ActiveSelf);
+        Assert.False(Dot.icon.ActiveSelf);
+        Game.Picture("free-gems-tomorrow");
+
+        Game.Restart();
+        Game.SkipComic();
+        Assert.True(FreeGems.comebackTomorrow.ActiveSelf);
+
+        Game.Restart(secondsAway: 6 * 3600);
+        Game.SkipComic();
+        Assert.Equal(1, Clock.LocalNow.DayOfYear);
+        Assert.False(FreeGems.comebackTomorrow.ActiveSelf);
+        Assert.Equal(0, FreeGemController.WatchedTimes);
+    }
+
+    [Fact]
+    public void AnInterstitialComesBehindTheSponsorBreakAndNeverAfterAPurchase()
+    {
+        Settings.CurrentLevel = 12;
+        Launch(topLevel: 12);
+        Game.Run(RemoteConfigHandler.Instance.IntervalInterstitial + 16);
+        Assert.True(Mediation.CanShowInterstitial());
+
+        Mediation.TriggerInterstitialRemote(false);
+        Game.Step(2);
+        Assert.False(SponsorAdController.Instance!.content.Object.ActiveSelf);
+
+        Mediation.TriggerInterstitialRemote(true);
+        Game.Step(2);
+        Assert.True(SponsorAdController.Instance!.content.Object.ActiveSelf);
+        Game.RunUntil(() => Simulator.interstitialAd.IsShowing, 3);
+        Game.Step(3);
+        Assert.False(SponsorAdController.Instance!.content.Object.ActiveSelf);
+        Game.RunUntil(() => !Simulator.interstitialAd.IsShowing, 7);
+        Assert.False(Mediation.CanShowInterstitial());
+
+        Store.Instance.Purchase(Inventory.PACKAGE_GEMS_1);
+        Game.Run(0.5);
+        Press("SIM.STORE_BUY");
+        Game.Run(RemoteConfigHandler.Instance.IntervalInterstitial + 2);
+        Mediation.TriggerInterstitialRemote(true);
+        Game.Run(3);
+        Assert.False(SponsorAdController.Instance!.content.Object.ActiveSelf || Simulator.interstitialAd.IsShowing);
+
+        Game.Restart();
+        Game.SkipComic();
+        Game.Run(RemoteConfigHandler.Instance.IntervalInterstitial + 16);
+        Assert.False(Mediation.CanShowInterstitial());
+    }
+}
