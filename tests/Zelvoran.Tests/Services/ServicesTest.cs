@@ -25,7 +25,11 @@ public abstract class ServicesTest : GameTest
         WaitForVideo();
     }
 
-    protected void WaitForVideo() => Game.RunUntil(() => Mediation.IsRewardedAvailable, 5);
+    protected void WaitForVideo()
+    {
+        Game.RunUntil(() => Mediation.IsRewardedAvailable, 5);
+        Game.Step(3);
+    }
 
     protected void Open(MonoFrame frame)
     {

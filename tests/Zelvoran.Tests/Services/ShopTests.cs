@@ -14,10 +14,10 @@ public sealed class ShopTests : ServicesTest
         Game.Click(Hud.shopGemView.items[2]);
         Game.Run(0.5);
         Assert.True(Simulator.store.IsShowing);
-        Assert.Contains(Localizer.Get("SIM.STORE_NOTICE"), Game.Texts);
+        Assert.Contains(Localizer.Get("UI.SIM_STORE_NOTICE"), Game.Texts);
         Assert.Equal(before, Gems);
 
-        Press(confirm ? "SIM.STORE_BUY" : "BT.CANCEL");
+        Press(confirm ? "UI.SIM_STORE_BUY" : "BT.CANCEL");
         Assert.False(Simulator.store.IsShowing);
         Game.Run(0.5);
 
@@ -66,7 +66,7 @@ public sealed class ShopTests : ServicesTest
         Game.Click(Hud.starterPackPopup.fakePurchaseText);
         Game.Run(0.5);
         Assert.True(Hud.starterPackPopup.loading.ActiveSelf);
-        Press("SIM.STORE_BUY");
+        Press("UI.SIM_STORE_BUY");
         Game.Run(3);
         Assert.False(Hud.starterPackPopup.Object.ActiveSelf);
 

@@ -102,12 +102,13 @@ public sealed class VideoTests : ServicesTest
         Game.Clock.Now = new DateTimeOffset(2025, 12, 31, 20, 0, 0, TimeSpan.Zero);
         Launch(topLevel: 20);
         OpenShop();
-        Assert.True(Dot.icon.ActiveSelf);
         long before = Gems;
 
         Game.Click(FreeGems);
         Watch(finish: false);
         Assert.Equal(before, Gems);
+        WaitForVideo();
+        Assert.True(Dot.icon.ActiveSelf);
         for (int i = 0; i < FreeGemController.MaxPerDay; i++)
         {
             WaitForVideo();
@@ -155,7 +156,7 @@ public sealed class VideoTests : ServicesTest
 
         Store.Instance.Purchase(Inventory.PACKAGE_GEMS_1);
         Game.Run(0.5);
-        Press("SIM.STORE_BUY");
+        Press("UI.SIM_STORE_BUY");
         Game.Run(RemoteConfigHandler.Instance.IntervalInterstitial + 2);
         Mediation.TriggerInterstitialRemote(true);
         Game.Run(3);

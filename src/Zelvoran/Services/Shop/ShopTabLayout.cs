@@ -43,7 +43,7 @@ static class ShopTabLayout
             Kit.Picture("cards/back").Sized(150, 190),
             Kit.Column(4,
                 Kit.Title("SHOP.PACK", 44).Left().Stretched(),
-                Kit.Paragraph("SHOP.PACK_PITCH", 30).Left().Stretched(),
+                Kit.Paragraph("UI.PACK_PITCH", 30).Left().Stretched(),
                 Kit.Row(8, Kit.Icon("ui/clock", 38), Kit.Label(null, 30, Theme.Muted).Left().As(out market.timeToNextDeal)).Aligned(Anchor.Left).Stretched())
                 .Aligned(Anchor.Left).Grow(),
             Kit.PriceButton("ui/gem", out market.packPrice, market.ShowBuyPackPopup).Sized(260, 108))
@@ -51,7 +51,7 @@ static class ShopTabLayout
 
     private static SceneObject GemShopEntry(Market market) => Kit.Row(22,
             Kit.Picture("shop/gem-truck").Sized(200, 160),
-            Kit.Column(4, Kit.Title("GEM.GEM", 44).Left().Stretched(), Kit.Paragraph("SHOP.GEM_SHOP_PITCH", 30).Left().Stretched()).Grow(),
-            Kit.Button("SHOP.OPEN", Tone.Info, market.ShowGemShop).Sized(260, 108))
+            Kit.Column(4, Kit.Title("GEM.GEM", 44).Left().Stretched(), Kit.Paragraph("UI.GEM_SHOP_PITCH", 30).Left().Stretched()).Grow(),
+            Kit.Button("UI.SHOP_OPEN", Tone.Info, market.ShowGemShop).Sized(260, 108))
         .OnCard().Tall(200).Clickable(market.ShowGemShop, 1).Object;
 }

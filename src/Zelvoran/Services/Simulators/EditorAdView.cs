@@ -57,7 +57,7 @@ public abstract class EditorAdView : Component
         if (left == secondsShown)
             return;
         secondsShown = left;
-        countdown.Value = left > 0 ? Localizer.Get("SIM.SECONDS").Replace("{X}", $"{left}") : "";
+        countdown.Value = left > 0 ? Localizer.Get("UI.SIM_SECONDS").Replace("{X}", $"{left}") : "";
     }
 
     private void NextSponsor()

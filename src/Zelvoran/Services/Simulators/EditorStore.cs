@@ -20,7 +20,7 @@ public sealed class EditorStore : Component
     {
         (this.pid, this.answer) = (pid, answer);
         var product = Inventory.GetProduct(pid);
-        message.Value = Localizer.Get("SIM.PURCHASING").Replace("{X}", product == null ? pid : PurchaseName(product));
+        message.Value = Localizer.Get("UI.SIM_PURCHASING").Replace("{X}", product == null ? pid : PurchaseName(product));
         price.Value = product?.LocalizedPriceString ?? "";
         picture.Sprite = product?.Picture;
         SetActive(true);

@@ -11,9 +11,9 @@ static class MockCanvasLayout
         var root = new SceneObject("Simulator canvas").Add(new Canvas { Camera = camera });
         canvas.incentivizedAd = AdView(new EditorIncentivizedAd(), out var stage);
         stage.With(
-            Kit.Button("SIM.SKIP", Tone.Danger, canvas.incentivizedAd.OnClickInterrupt).Sized(280, 112)
+            Kit.Button("UI.SIM_SKIP", Tone.Danger, canvas.incentivizedAd.OnClickInterrupt).Sized(280, 112)
                 .Pinned(Anchor.TopRight, -170, -110).Object.As(out canvas.incentivizedAd.interrupt),
-            Kit.VideoButton("SIM.FINISH", canvas.incentivizedAd.OnClickFinish).Wide(640)
+            Kit.VideoButton("UI.SIM_FINISH", canvas.incentivizedAd.OnClickFinish).Wide(640)
                 .Pinned(Anchor.Bottom, 0, 330).Object.As(out canvas.incentivizedAd.finish));
         canvas.interstitialAd = AdView(new EditorInterstitialAd(), out _);
         canvas.store = StoreSheet(new EditorStore());
@@ -25,7 +25,7 @@ static class MockCanvasLayout
         stage = Kit.Area(
             Kit.Box(Theme.DeepIndigo, 0).Fill().Blocking(),
             Kit.Picture("ads/stage").Fill(),
-            Kit.Stack(Kit.Outlined("SIM.AD_LABEL", Theme.SmallSize, Theme.PaleGold)).Padded(new Insets(24, 8))
+            Kit.Stack(Kit.Outlined("UI.SIM_AD_LABEL", Theme.SmallSize, Theme.PaleGold)).Padded(new Insets(24, 8))
                 .Backed(Kit.Box(Theme.Ink.WithAlpha(0.5f), 28)).Pinned(Anchor.TopLeft, 190, -110),
             Kit.Column(20,
                     Kit.Spotlight(640, Kit.Picture(null).Sized(520).As(out view.portrait)
@@ -44,17 +44,17 @@ static class MockCanvasLayout
     private static EditorStore StoreSheet(EditorStore store)
     {
         var sheet = Kit.Column(30,
-                Kit.Row(18, Kit.Icon("shop/till", 96), Kit.Title("SIM.STORE_TITLE", 56).Left().Grow()),
+                Kit.Row(18, Kit.Icon("shop/till", 96), Kit.Title("UI.SIM_STORE_TITLE", 56).Left().Grow()),
                 Kit.Row(28,
                         Kit.Picture(null).Sized(210, 180).As(out store.picture),
                         Kit.Column(8,
                             Kit.Label(null, 42).Wrapped().Left().Stretched().As(out store.message),
                             Kit.Title(null, 60, Theme.Green).Left().Stretched().As(out store.price)).Grow())
                     .InWell(24),
-                Kit.Row(16, Kit.Icon("ui/info", 56), Kit.Paragraph("SIM.STORE_NOTICE", Theme.SmallSize).Left().Grow()),
+                Kit.Row(16, Kit.Icon("ui/info", 56), Kit.Paragraph("UI.SIM_STORE_NOTICE", Theme.SmallSize).Left().Grow()),
                 Kit.Row(28,
                     Kit.Button("BT.CANCEL", Tone.Danger, store.OnClickFail).Wide(420),
-                    Kit.Button("SIM.STORE_BUY", Tone.Buy, store.OnClickSuccess).Wide(420)))
+                    Kit.Button("UI.SIM_STORE_BUY", Tone.Buy, store.OnClickSuccess).Wide(420)))
             .Padded(new Insets(52, 48, 52, 90)).Backed(Kit.Box(Theme.Cream, 56, Theme.Line).Blocking()).Wide(1040).At(Anchor.Bottom, 0, -40);
         var view = Kit.Area(Kit.Box(Theme.Dim, 0).Fill().Blocking(), sheet);
         store.canvasGroup = view.Add<CanvasGroup>();

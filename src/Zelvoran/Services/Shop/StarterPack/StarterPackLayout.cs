@@ -14,7 +14,7 @@ static class StarterPackLayout
                 PowerUp(out popup.powerUp1Icon),
                 PowerUp(out popup.powerUp2Icon)),
             Kit.Row(10, Kit.Icon("ui/clock", 48), Kit.Title(null, 40, Theme.Red).As(out popup.timeRemainingText)),
-            Kit.Row(16, Kit.Label("SHOP.WORTH_LABEL", 36, Theme.Muted), Kit.Title(null, 44, Theme.Muted).As(out popup.realpurchaseText)
+            Kit.Row(16, Kit.Label("UI.WORTH", 36, Theme.Muted), Kit.Title(null, 44, Theme.Muted).As(out popup.realpurchaseText)
                 .Do(worth => worth.Object.AddChild(Kit.Box(Theme.Red, 3).Across(0.5f).Tall(6)))),
             Kit.Stack(
                 Kit.Button(Tone.Buy, popup.Purcharse, Kit.Outlined(null, 54).As(out popup.fakePurchaseText)).Wide(480),
@@ -36,5 +36,5 @@ static class StarterPackLayout
         Kit.Row(12, Kit.Icon(icon, 70), Kit.Title(null, 46).Left().Grow().As(out amount)).InWell(14).Object;
 
     private static SceneObject PowerUp(out Image icon) =>
-        Kit.Row(12, Kit.Icon(null, 80).As(out icon), Kit.Title("SP.ONE_MORE", 46).Left().Grow()).InWell(14).Object;
+        Kit.Row(12, Kit.Icon(null, 80).As(out icon), Kit.Title("UI.ONE_MORE", 46).Left().Grow()).InWell(14).Object;
 }
