@@ -60,6 +60,7 @@ public sealed class GameScene
         EconomyWiring.Build(scene);
         ProgressionWiring.Build(scene);
         CardsWiring.Build(scene);
+        GiftsWiring.Build(scene);
         GoalsWiring.Build(scene);
         OnlineWiring.Build(scene);
         ServicesWiring.Build(scene);

@@ -45,6 +45,7 @@ public sealed partial class Bootstrap
     /// <summary>Saves with the loose gold counted in. When that fails, the game is left exactly as it was.</summary>
     public static bool TrySaveForExit()
     {
+        HourlyGift.Instance?.SettleForExit();
         var balance = Settings.GetCoins();
         Settings.AddCoins(LooseGold);
         bool saved = TrySave();
@@ -101,6 +102,8 @@ public sealed partial class Bootstrap
     /// <summary>Moves the loose gold into the balance; a second call finds none.</summary>
     private static void SettleForExit()
     {
+        // A wheel turn that was paid for is granted even when its gift was never shown.
+        HourlyGift.Instance?.SettleForExit();
         var offline = SessionSettings.PendingOfflineCoins.Ceil();
         Settings.AddCoins(LooseGold);
         Globals.coinStore.Disable();

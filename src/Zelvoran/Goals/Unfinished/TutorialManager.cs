@@ -13,4 +13,5 @@ public sealed class TutorialManager : Component
     public void SetActiveTutorial(bool isActive) { }
     public void UpdateOfflineGold(Number bonus, CallBack callBack) { }
     public void ShowTutorialDailyQuestCompleteNotice(SceneObject target) { }
+    public void ShowTutorialPinata() { }
 }

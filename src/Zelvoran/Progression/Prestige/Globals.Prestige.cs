@@ -67,7 +67,7 @@ public sealed partial class Globals
 
     static void FlyPrestigeMilk(Number milk)
     {
-        BeerViewManager.instance.Collect(Number.Max(0, milk), cameraExchange.UIToFlyBeerAndGem(GiftEffects.CollectPoint), null);
+        BeerViewManager.instance.Collect(Number.Max(0, milk), Spin.WheelFlyPoint, null);
         notificationView.CollectMilks(milk.Round(), MilkType.FromPrestige);
     }
 

@@ -14,7 +14,7 @@ public static class GiftItemDataFactory
         text = value,
         onCollect = () =>
         {
-            GiftCoinStore.instance.GenCoins(value, ShowerCoins, GiftEffects.CollectPoint);
+            GiftCoinStore.instance.GenCoins(value, ShowerCoins, Spin.WheelCollectPoint);
             SoundManager.instance.PlaySoundCollectSpinGold();
         },
     };
@@ -37,7 +37,7 @@ public static class GiftItemDataFactory
             record.onCollect = () =>
             {
                 Globals.notificationView.SuperPowerBonusGem(record.SoldGems);
-                GemViewManager.instance.CollectFake(record.SoldGems, GiftEffects.FlyPoint, null);
+                GemViewManager.instance.CollectFake(record.SoldGems, Spin.WheelFlyPoint, null);
             };
         }
         return record;

@@ -1,4 +1,0 @@
-namespace Zelvoran.Rewards;
-
-// TODO: stands in until its view can be drawn.
-public sealed class PinataGiftPopup : MonoFrame;

@@ -1,0 +1,258 @@
+namespace Zelvoran.Tests;
+
+public sealed class TimedGiftTests : IDisposable
+{
+    readonly FakeAds ads = new();
+    readonly TestGame game;
+
+    public TimedGiftTests() => game = new TestGame(offerServices: host => host.With<IAdsSdk>(ads));
+
+    static HourlyGift Gift => HourlyGift.Instance;
+    static SpinPopup Wheel => Globals.hud.spinPopup;
+    static CollectGiftPopup GiftPopup => Globals.hud2.collectGiftPopup;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheWheelOpensAtLevelThirtyEarnsAChipAtOnceAndStopsOnTheGiftThatItPays()
+    {
+        OnlyGift(0);
+        Launch(29);
+        game.Run(2);
+        Assert.False(SpinWheel.Instance.button.ActiveSelf);
+        Assert.False(ChipChip.Instance.chipIcon.ActiveSelf);
+
+        while (Race.current.CurrentLevel.Index < 30)
+            game.WinLaps();
+        game.Run(2);
+        Assert.True(SpinWheel.Instance.button.ActiveSelf);
+        Assert.True(Gift.HasPendingGift);
+        Assert.True(ChipChip.Instance.chipIcon.ActiveInHierarchy);
+        game.Picture("wheel-chip");
+
+        game.Click(SpinWheel.Instance.button);
+        game.Run(1);
+        Assert.Equal(1, Gift.ChipCount);
+        Assert.False(Gift.HasPendingGift);
+        game.Picture("wheel");
+
+        long gems = PreslessData.Instance.Gems.Value;
+        game.Click(Wheel.spin.spinButton.go);
+        Assert.Equal(0, Gift.ChipCount);
+        game.Run(3);
+        game.Picture("wheel-turning");
+        game.RunUntil(() => GiftPopup.Object.ActiveSelf, 10);
+        Assert.Equal(0, (Wheel.spin.spinChild.LocalRotation % 360 + 360) % 360, 2);
+        game.Run(1);
+        game.Picture("wheel-gift");
+        Assert.Equal(gems, PreslessData.Instance.Gems.Value);
+
+        game.Tap(TestGame.OpenSky);
+        game.Run(2);
+        Assert.False(GiftPopup.Object.ActiveSelf);
+        Assert.Equal(gems + 100, PreslessData.Instance.Gems.Value);
+    }
+
+    [Theory]
+    [InlineData("close")]
+    [InlineData("escape")]
+    [InlineData("cover")]
+    public void ATurnReachesItsGiftHoweverThePlayerTriesToLeaveIt(string way)
+    {
+        OnlyGift(0);
+        Launch(30);
+        OpenWheel();
+        long gems = PreslessData.Instance.Gems.Value;
+        game.Click(Wheel.spin.spinButton.go);
+        game.Run(2);
+
+        switch (way)
+        {
+            case "close":
+                Wheel.Close();
+                break;
+            case "escape":
+                game.Escape();
+                break;
+            default:
+                Globals.hud.ShowAlert("A moment!");
+                game.Run(1);
+                Assert.False(Wheel.Object.ActiveSelf);
+                game.Escape();
+                break;
+        }
+        game.Run(1);
+        Assert.True(Wheel.Object.ActiveSelf);
+        game.RunUntil(() => GiftPopup.Object.ActiveSelf, 10);
+        Assert.True(Wheel.spin.spinButton.Object.ActiveSelf);
+        game.Run(1);
+        GiftPopup.Close();
+        game.Run(1);
+        Assert.Equal(gems + 100, PreslessData.Instance.Gems.Value);
+    }
+
+    [Fact]
+    public void QuittingBeforeTheGiftPopupClosesStillGrantsTheGiftOnce()
+    {
+        OnlyGift(0);
+        Launch(30);
+        OpenWheel();
+        long gems = PreslessData.Instance.Gems.Value;
+        game.Click(Wheel.spin.spinButton.go);
+        game.Run(2);
+
+        game.Restart();
+        Assert.Equal(gems + 100, PreslessData.Instance.Gems.Value);
+        Assert.Equal(0, Gift.ChipCount);
+    }
+
+    [Fact]
+    public void AVideoTurnCountsAgainstTheLimitEvenWhenTheWheelIsClosedDuringItsChip()
+    {
+        OnlyGift(0);
+        Launch(30);
+        OpenWheel();
+        game.Click(Wheel.spin.spinButton.go);
+        game.RunUntil(() => GiftPopup.Object.ActiveSelf, 12);
+        game.Run(1);
+        GiftPopup.Close();
+        game.Run(2);
+        Assert.True(Wheel.spin.spinButton.video.ActiveSelf);
+
+        game.Click(Wheel.spin.spinButton.video);
+        game.Click(Wheel.spin.spinButton.video);
+        Wheel.Close();
+        game.Run(2);
+        Assert.Equal(1, Gift.ChipCount);
+        Assert.Equal(Constants.SpinVideoEach4Hours - 1, Gift.CanWatchVideoToSpin);
+    }
+
+    [Fact]
+    public void GemsPayATurnAfterTheConfirmationAndAreLoggedOnlyThen()
+    {
+        OnlyGift(0);
+        Launch(30);
+        Gift.ChipCount = 0;
+        Gift.SetPendingGift(false);
+        ads.Ready = false;
+        PreslessData.Instance.AddGems(40);
+        Globals.hud.ShowSpinPopup();
+        game.Run(1);
+        Assert.True(Wheel.spin.spinButton.gem.ActiveSelf);
+
+        game.Click(Wheel.spin.spinButton.gem);
+        game.RunUntil(() => Globals.hud2.confirmPopup.Object.ActiveSelf);
+        game.Picture("wheel-confirm");
+        long gems = PreslessData.Instance.Gems.Value;
+        game.Click("Spin!");
+        game.Run(1);
+        Assert.Equal(gems - Constants.SpinGemCost, PreslessData.Instance.Gems.Value);
+        Assert.True(Wheel.spin.Spinning);
+    }
+
+    [Fact]
+    public void TheCalendarOpensAtLevelTwentyPaysOnceADayAndFallsBackAfterAMissedDay()
+    {
+        Launch(20);
+        game.Run(2);
+        var calendar = DailyRewardManager.instance;
+        var button = game.Find<BTNShowDailyReward>();
+        Assert.True(button.button.ActiveSelf);
+
+        game.Click(button.button);
+        game.Run(1);
+        game.Picture("calendar");
+        var gold = Settings.GetCoins();
+        game.Click(Globals.hud.dailyRewardView.collectButton.btn);
+        game.RunUntil(() => GiftPopup.Object.ActiveSelf);
+        Assert.True(Settings.GetCoins() > gold, "the first day's gold is paid when it is collected");
+        Assert.Equal(1, calendar.currentRewardIndex);
+        game.Run(1);
+        game.Picture("calendar-gift");
+        GiftPopup.Close();
+        game.Run(2);
+        Assert.False(calendar.CanCollect());
+        Assert.False(button.button.ActiveSelf);
+
+        // A second collection on the same day is refused.
+        calendar.ShowReward();
+        Assert.Equal(1, calendar.currentRewardIndex);
+
+        game.Clock.Advance(TimeSpan.FromDays(1).TotalSeconds);
+        game.Run(2);
+        Assert.True(calendar.CanCollect());
+        Assert.Equal(1, calendar.currentRewardIndex);
+
+        game.Restart(secondsAway: TimeSpan.FromDays(2).TotalSeconds);
+        game.Run(2);
+        Assert.Equal(0, DailyRewardManager.instance.currentRewardIndex);
+        Assert.True(DailyRewardManager.instance.CanCollect());
+    }
+
+    [Fact]
+    public void ThePinataFliesInAndItsVideoStartsABoostWithABar()
+    {
+        Launch(12);
+        var pinata = PinataManager.Instance;
+        game.RunUntil(() => pinata.PinataView.Showing, 200);
+        game.Run(5.5);
+        game.Picture("pinata");
+
+        game.Click(pinata.PinataView.hitArea);
+        game.Run(1);
+        var popup = Globals.hud.pinataGiftPopup.Object.ActiveSelf ? (MonoFrame)Globals.hud.pinataGiftPopup : Globals.hud.pinataBonusGemPopup;
+        Assert.True(popup.Object.ActiveSelf);
+        game.Picture("pinata-gift");
+        if (popup is PinataGiftPopup gift)
+        {
+            game.Click(gift.watchVideoBtn);
+            game.Run(1);
+            game.Escape();
+            game.Run(1);
+            Assert.False(gift.Object.ActiveSelf);
+            Assert.True(PowerUpManager.Instance.PowerUps.Any(p => p is IPeriodic { Activated: true })
+                || BoosterManager.Instance.AllBoosters.Any(b => b.Activated), "the pinata's gift runs");
+            game.Picture("pinata-boost");
+        }
+    }
+
+    [Fact]
+    public void ThePinataGemsAreCreditedOnceWhetherCollectedOrClosed()
+    {
+        Launch(12);
+        long gems = PreslessData.Instance.Gems.Value;
+        Globals.hud.ShowPinataBonusGem(10);
+        game.Run(1);
+        var popup = Globals.hud.pinataBonusGemPopup;
+        game.Click(popup.watchVideoBtn);
+        game.RunUntil(() => popup.Object.ActiveSelf && popup.collectBtn.ActiveSelf);
+        game.Picture("pinata-gems");
+        game.Escape();
+        game.Run(3);
+        popup.Collect();
+        game.Run(3);
+        Assert.Equal(gems + 10, PreslessData.Instance.Gems.Value);
+    }
+
+    void Launch(int level)
+    {
+        Settings.CurrentLevel = PreslessData.Instance.TopLevel = level;
+        game.Launch().SkipComic();
+    }
+
+    void OpenWheel()
+    {
+        game.RunUntil(() => Gift.HasPendingGift || Gift.ChipCount > 0, 5);
+        game.Click(SpinWheel.Instance.button);
+        game.Run(1);
+        Assert.Equal(1, Gift.ChipCount);
+    }
+
+    /// <summary>Leaves one segment of the wheel that can be drawn.</summary>
+    static void OnlyGift(int index)
+    {
+        var gifts = HourlyGift.Configuration.gifts;
+        for (int i = 0; i < gifts.Length; i++)
+            gifts[i].weight = i == index ? 1 : 0;
+    }
+}
