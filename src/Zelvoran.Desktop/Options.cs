@@ -1,3 +1,4 @@
+using Zelvoran.App;
 using Zelvoran.Online;
 
 namespace Zelvoran.Desktop;
@@ -11,6 +12,9 @@ sealed class Options
           --data-dir DIR   keep saves and the log in DIR instead of the user's data folder
           --server URL     play online against this server (https, or http on this machine)
           --software       draw on the CPU instead of with OpenGL
+          --test-menu      show the test menu in the game
+          --show-fps       show the frame-rate meters in the game
+          --force-level N  set the race to level N (at most 40), save and quit
           --help           show this text
         """;
 
@@ -23,6 +27,9 @@ sealed class Options
 
     public bool SoftwareDrawing { get; private set; }
     public bool ShowHelp { get; private set; }
+
+    /// <summary>What a phone's platform would send the running game as text messages.</summary>
+    public LaunchMessages Messages { get; private set; } = new();
 
     public static Options Parse(string[] args)
     {
@@ -39,6 +46,9 @@ sealed class Options
                 case "--data-dir": options.DataFolder = Path.GetFullPath(Value()); break;
                 case "--server": options.serverUrl = Value(); break;
                 case "--software": options.SoftwareDrawing = true; break;
+                case "--test-menu": options.Messages = options.Messages with { TestMenu = true }; break;
+                case "--show-fps": options.Messages = options.Messages with { Fps = true }; break;
+                case "--force-level": options.Messages = options.Messages with { ForcedLevel = Value() }; break;
                 case "--help" or "-h": options.ShowHelp = true; break;
                 default: throw new StartException($"unknown switch \"{name}\"; see --help", UsageError);
             }

@@ -42,7 +42,7 @@ static class Program
             LogSink = folder.Write,
             Audio = audio,
             Clipboard = new SdlClipboard(),
-        }.With<IBrowser>(new SdlBrowser());
+        }.With<IBrowser>(new SdlBrowser()).With(options.Messages);
         if (server != null)
             host.With<ApiServer>(server);
 
