@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Zelvoran.Services;
 
 namespace Zelvoran.Desktop;
 
@@ -29,6 +30,8 @@ sealed unsafe class MainLoop(GameLoop game, GameWindow window, SdlAudio? audio)
                 ReadEvents();
                 if (!Application.IsPaused)
                     Frame();
+                else
+                    Notifications.DeliverDue();
             }
         }
         finally

@@ -2,6 +2,7 @@ using System.Globalization;
 using Zelvoran.App;
 using Zelvoran.Core;
 using Zelvoran.Online;
+using Zelvoran.Services;
 
 namespace Zelvoran.Desktop;
 
@@ -42,7 +43,7 @@ static class Program
             LogSink = folder.Write,
             Audio = audio,
             Clipboard = new SdlClipboard(),
-        }.With<IBrowser>(new SdlBrowser()).With(options.Messages);
+        }.With<IBrowser>(new SdlBrowser()).With<INotifier>(new DesktopNotifier()).With(options.Messages);
         if (server != null)
             host.With<ApiServer>(server);
 

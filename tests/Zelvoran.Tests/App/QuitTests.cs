@@ -65,6 +65,22 @@ public sealed class QuitTests : ShellTest
         Assert.Equal(balance + 1000, Settings.GetCoins().Value);
     }
 
+    [Fact]
+    public void MinimisingSchedulesTheEveningReminderWhichArrivesWhileAwayAndGoesOnReturn()
+    {
+        Launch();
+        Game.SetPaused(true);
+        var (due, message) = Notifications.Scheduled[Notifications.DAILY_REMINDER_CODE];
+        Assert.Equal(Localizer.Get("GAMENOTI.2"), message);
+        Assert.InRange(due.ToLocalTime().TimeOfDay.TotalHours, 19.5 - 1 / 3600.0, 19.5);
+
+        Game.Clock.Advance((due - Clock.UtcNow).TotalSeconds + 1);
+        Notifications.DeliverDue();
+        Assert.Contains($"Notification {Notifications.DAILY_REMINDER_CODE}: {message}", Game.Log.Select(entry => entry.Message));
+        Game.SetPaused(false);
+        Assert.Empty(Notifications.Scheduled);
+    }
+
     void GiveLooseGold(double offline, double falling)
     {
         SessionSettings.PendingOfflineCoins = offline;
