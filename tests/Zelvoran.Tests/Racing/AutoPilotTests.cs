@@ -2,6 +2,8 @@ namespace Zelvoran.Tests;
 
 public sealed class AutoPilotTests : GameTest
 {
+    readonly Parameter generators = new("Test generators", 1e6);
+
     static AutoPilot Pilot => PowerUpManager.Instance.AutoPilot;
 
     AutoPilotControl Button => Game.Find<AutoPilotControl>();
@@ -59,13 +61,55 @@ public sealed class AutoPilotTests : GameTest
         Assert.False(Globals.hud.autoPilotPopup.Object.ActiveSelf);
     }
 
+    [Fact]
+    public void TheWalkStopsWhereTheTimeOrTheSpeedRunsOutAndAStuckPlayerFarmsTheFirstLap()
+    {
+        Launch(level: 5);
+        Game.Click(Button.button);
+        Pilot.OnApplicationPause();
+
+        var level = LevelData.Instance.GetLevel(5);
+        level.Begin(1);
+        var first = level.NextLap()!;
+        first.Start();
+        var boss = level.BossLap;
+        boss.Start();
+        double normalRival = first.EnemySpeed().Value, bossRival = boss.EnemySpeed().Value;
+        Assert.True(bossRival > normalRival * 1.5, "a boss outruns a car that wins the normal laps");
+
+        var cases = new (string Name, double Speed, float Away, int Lap, Action<AutoPilot.Result> Check)[]
+        {
+            ("no speed", 0, 300, 1, run => Assert.Equal((0, 0, 0d), (run.level, run.lap, run.bonus.Value))),
+            ("too short", normalRival * 1.2, 2, 1, run => Assert.Equal((0, 0, 0d), (run.level, run.lap, run.bonus.Value))),
+            ("stuck at the boss", normalRival * 1.2, 300, boss.Index, run =>
+            {
+                float lapTime = (float)(first.EffectiveDistance / Formular.Instance.TotalMps.Value).Value + 0.5f;
+                Assert.Equal((5, boss.Index), (run.level, run.lap));
+                Assert.Equal((int)Math.Round(300 / lapTime, MidpointRounding.ToEven), run.normalLaps);
+                Assert.Equal((first.EffectiveBonus * run.normalLaps).Value, run.bonus.Value);
+            }),
+            ("racing on", bossRival * 1.5, 300, 1, run =>
+            {
+                Assert.True(run.level > 5 || run.lap > 1, run.ToString());
+                Assert.True(run.bonus > first.EffectiveBonus, run.ToString());
+            }),
+        };
+        foreach (var (name, mps, away, lap, check) in cases)
+        {
+            generators.Value = mps;
+            var run = Pilot.Race(away, 5, lap);
+            Assert.True(run.offlineTime == Math.Min(away, Pilot.EffectiveOfflineDuration), name);
+            check(run);
+        }
+    }
+
     void Launch(int level)
     {
         Settings.CurrentLevel = PreslessData.Instance.TopLevel = level;
         Game.Launch().SkipComic();
 
         // Generators that win a lap in a few seconds, and the auto pilot bought.
-        ((AbstractEvaluator)Formular.Instance["TotalMpsNoSuperSpeed"]!).AddParameter(new Parameter("Test generators", 1e6));
+        ((AbstractEvaluator)Formular.Instance["TotalMpsNoSuperSpeed"]!).AddParameter(generators);
         Pilot.Unlock();
         Game.Find<SkillControlContainer>().ShowAutoPilotControl(Pilot);
         Game.Step();
