@@ -5,7 +5,13 @@ namespace Zelvoran.Bench;
 /// <summary>Measures the game and reads its saves. Prints one "name value" a line.</summary>
 static class Program
 {
-    const string Usage = "usage: Zelvoran.Bench saved DIR";
+    const string Usage = """
+        usage: Zelvoran.Bench [race | player [MINUTES] | saved DIR]
+          race           times frames of a new game in a window, with constant taps
+          player         a scripted player who clicks five times a second and buys; prints the level over time
+          saved DIR      prints what the data folder DIR has saved
+          (no command)   race, then player
+        """;
 
     static int Main(string[] args)
     {
@@ -14,6 +20,10 @@ static class Program
         {
             case ["saved", string folder]:
                 return SavedCommand.Run(folder);
+            case ["race"]:
+                return WindowRun.Run();
+            case []:
+                return WindowRun.Run();
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

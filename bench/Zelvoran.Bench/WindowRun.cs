@@ -1,0 +1,133 @@
+using System.Diagnostics;
+using SDL;
+using Zelvoran.Desktop;
+using static SDL.SDL3;
+
+namespace Zelvoran.Bench;
+
+/// <summary>
+/// Plays a new game in a real window with a tap every few frames, uncapped, and times each frame: the logic alone, and the whole frame
+/// with drawing. The race is timed first on its own and then with the generators tab open and every figure beside the track.
+/// </summary>
+static unsafe class WindowRun
+{
+    const double TapSeconds = 0.05, RaceSeconds = 20, TabSeconds = 10;
+
+    public static int Run()
+    {
+        var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        var folder = Directory.CreateTempSubdirectory("zelvoran-bench-");
+        Environment.SetEnvironmentVariable("SDL_AUDIO_DRIVER", "dummy");
+        try
+        {
+            using var window = new GameWindow(softwareDrawing: false);
+            var host = new Host
+            {
+                ContentFolder = Harness.Repository.Content,
+                DataFolder = folder.CreateSubdirectory("data").FullName,
+                TempFolder = folder.CreateSubdirectory("temp").FullName,
+            };
+            var loop = new GameLoop(host);
+            Launcher.Start();
+            window.Measure();
+            var player = new Player(loop, window);
+
+            player.Frame();
+            Figures.Print("first_frame_ms", (DateTime.UtcNow - started).TotalMilliseconds);
+
+            player.RunUntil(() => Scenes.Find<Bootstrap>() != null && Race.current != null, 60);
+            player.RunUntil(() => Race.current.State == RacingState.RACING, 60);
+            player.Warm(3);
+
+            var race = player.Measure(RaceSeconds);
+            EconomySetup.ShowAllFigures();
+            player.Warm(2);
+            var tab = player.Measure(TabSeconds);
+
+            Figures.Print("step_p99_ms", race.Step.Percentile(0.99));
+            Figures.Print("step_p50_ms", race.Step.Percentile(0.5));
+            Figures.Print("alloc_bytes_per_frame", race.AllocatedBytes / (double)race.Frames);
+            Figures.Print("frame_p99_ms", race.Frame.Percentile(0.99));
+            Figures.Print("frame_p50_ms", race.Frame.Percentile(0.5));
+            Figures.Print("step_p99_ms_generators_tab", tab.Step.Percentile(0.99));
+            Figures.Print("frame_p99_ms_generators_tab", tab.Frame.Percentile(0.99));
+            Figures.Print("alloc_bytes_per_frame_generators_tab", tab.AllocatedBytes / (double)tab.Frames);
+            Figures.Print("frames_measured", race.Frames + tab.Frames);
+            Figures.Print("laps_won", PreslessData.Instance.TotalWonTracks);
+            Figures.Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
+            loop.Shutdown();
+            return 0;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Drives the loop as the program does, but without waiting between frames, and taps the open sky.</summary>
+    sealed class Player(GameLoop loop, GameWindow window)
+    {
+        readonly Stopwatch clock = Stopwatch.StartNew();
+        double lastFrame, nextTap;
+        bool pressed;
+
+        public (Figures Step, Figures Frame, long AllocatedBytes, int Frames) Measure(double seconds)
+        {
+            var step = new Figures(20000);
+            var frame = new Figures(20000);
+            long allocated = GC.GetTotalAllocatedBytes(precise: true);
+            double end = clock.Elapsed.TotalSeconds + seconds;
+            while (clock.Elapsed.TotalSeconds < end)
+            {
+                var (stepMs, frameMs) = Frame();
+                step.Add(stepMs);
+                frame.Add(frameMs);
+            }
+            return (step, frame, GC.GetTotalAllocatedBytes(precise: true) - allocated, frame.Count);
+        }
+
+        public void Warm(double seconds) => Measure(seconds);
+
+        public void RunUntil(Func<bool> condition, double timeoutSeconds)
+        {
+            double end = clock.Elapsed.TotalSeconds + timeoutSeconds;
+            while (!condition())
+            {
+                if (clock.Elapsed.TotalSeconds > end)
+                    throw new TimeoutException("The game did not get there in time.");
+                Frame();
+                if (Scenes.Find<ComicBook>(includeInactive: false) is { } comic && !ComicBook.DoneComic)
+                    comic.OnDoneBook();
+            }
+        }
+
+        public (double StepMs, double FrameMs) Frame()
+        {
+            SDL_Event e;
+            while (SDL_PollEvent(&e))
+            {
+            }
+
+            double now = clock.Elapsed.TotalSeconds;
+            if (now >= nextTap)
+            {
+                Input.Feed.Move(Harness.TestGame.OpenSky);
+                if (pressed)
+                    Input.Feed.Release();
+                else
+                    Input.Feed.Press();
+                pressed = !pressed;
+                nextTap = now + TapSeconds / 2;
+            }
+
+            long begin = Stopwatch.GetTimestamp();
+            loop.Step((float)(now - lastFrame));
+            lastFrame = now;
+            long stepped = Stopwatch.GetTimestamp();
+            window.Draw();
+            loop.EndFrame();
+            long done = Stopwatch.GetTimestamp();
+            return (Stopwatch.GetElapsedTime(begin, stepped).TotalMilliseconds, Stopwatch.GetElapsedTime(begin, done).TotalMilliseconds);
+        }
+    }
+}
