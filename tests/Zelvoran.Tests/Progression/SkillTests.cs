@@ -128,6 +128,35 @@ public sealed class SkillTests : IDisposable
             Assert.Equal(taps, GhostRider.TapsOf(new(10, 30, rate)));
     }
 
+    [Fact]
+    public void TheAutoPilotUnlocksForGemsOnceItsLevelIsReachedAndLevelsUpToItsTop()
+    {
+        game.Launch().SkipComic();
+        var pilot = PowerUpManager.Instance.AutoPilot;
+        PreslessData.Instance.TopLevel = pilot.requireLevel - 1;
+        PreslessData.Instance.Gems = pilot.unlockCost;
+        game.Click("Car");
+        game.RunUntil(() => !Tab.SlidingDown && Tab.carContent.ActiveInHierarchy);
+        var row = game.Find<UltimateSkill>();
+        Assert.False(row.upgradeButton.interactable);
+        Assert.Equal(Labels.With("ULTISKILL.AVAILABLE_AT", pilot.requireLevel), row.description.Value);
+
+        PreslessData.Instance.TopLevel = pilot.requireLevel;
+        EventDispatcher.Instance.Dispatch(EventName.CHANGE_RACE_LEVEL, pilot.requireLevel);
+        Assert.True(row.upgradeButton.interactable);
+        game.Click(row.upgradeButton);
+        Assert.True(pilot.Unlocked);
+        Assert.Equal((1, 0L), (pilot.upgrader.CurrentLevel, PreslessData.Instance.Gems.Value));
+        Assert.True(Scenes.Find<AutoPilotControl>(includeInactive: false) != null);
+        Assert.Equal(Labels.With("CTAB.LV_X", 1), row.status.Value);
+
+        pilot.upgrader.CurrentLevel = pilot.upgrader.maxLevel - 1;
+        PreslessData.Instance.Gems = (long)pilot.upgrader.GetTotalCost(1).Value;
+        game.Click(row.upgradeButton);
+        Assert.True(row.maxUpgradeObject.ActiveSelf);
+        Assert.False(row.upgradeButton.Object.ActiveSelf);
+    }
+
     static SkillControl Button(AbstractActiveSkill skill) => Scenes.Find<SkillControlContainer>()!.ControlOf(skill)!;
 
     static SceneObject EffectOf(AbstractActiveSkill skill) => skill switch

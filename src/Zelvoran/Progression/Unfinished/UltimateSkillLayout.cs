@@ -1,7 +1,0 @@
-namespace Zelvoran.Progression;
-
-// TODO: a stand-in without behaviour.
-public static class UltimateSkillLayout
-{
-    public static UltimateSkill Build() => SceneObject.Create<UltimateSkill>().Hidden();
-}
