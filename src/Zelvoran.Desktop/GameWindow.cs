@@ -9,15 +9,10 @@ sealed unsafe class GameWindow : IDisposable
     SDL_GLContextState* context;
     WindowPainter painter = null!;
 
+    /// <param name="softwareDrawing">Draws on the CPU even where OpenGL would work.</param>
+    /// <remarks><see cref="ConnectDisplay"/> comes first.</remarks>
     public GameWindow(bool softwareDrawing)
     {
-        SDL_SetAppMetadata("Zelvoran", Application.Version, Core.Constants.APP_ID);
-
-        // A click that gives the window the focus is a tap like any other.
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartException("there is no display to open a window on");
-
         if (softwareDrawing || !TryOpenGl())
         {
             CloseWindow();
@@ -31,6 +26,17 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     public bool UsesOpenGl => context != null;
+
+    /// <summary>Fails when there is no display, before anything else of the game is touched.</summary>
+    public static void ConnectDisplay()
+    {
+        SDL_SetAppMetadata("Zelvoran", Application.Version, Core.Constants.APP_ID);
+
+        // A click that gives the window the focus is a tap like any other.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartException("there is no display to open a window on");
+    }
 
     /// <summary>Tells the game how large its picture is now.</summary>
     public void Measure()

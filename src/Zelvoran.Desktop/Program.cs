@@ -30,8 +30,11 @@ static class Program
     static void Run(Options options)
     {
         using var server = options.ConnectServer();
-        using var window = new GameWindow(options.SoftwareDrawing);
+
+        // A second copy or a folder that cannot be written is told before any window opens.
+        GameWindow.ConnectDisplay();
         using var folder = new DataFolder(options.DataFolder);
+        using var window = new GameWindow(options.SoftwareDrawing);
         using var audio = SdlAudio.TryOpen();
 
         var host = new Host

@@ -12,6 +12,7 @@ public sealed class InterfaceTests : GameTest
         var buttons = scene.List.FindAllInChildren<RippleButton>();
         Vector2 second = TestGame.PointOf(buttons[1]);
         Game.Picture("kit-showcase");
+        Game.Picture("kit-showcase-large", width: 1080);
 
         Game.Tap(TestGame.PointOf(buttons[4]));
         Game.Drag(second, second + new Vector2(0, 120));

@@ -87,4 +87,17 @@ public sealed class SceneTests : GameTest
         string later = $"{(minute + 10) % 60:00}";
         Assert.Equal($"a.pause@{minute:00} a.resume@{later} a.pause@{later}", TakeDiary());
     }
+
+    [Fact]
+    public void OnlyTheFirstFrameAfterAResumeIsClampedToOneFrame()
+    {
+        Game.Show(() => Probe.New("a", diary));
+        Game.FrameSeconds = 0.25f;
+
+        Game.Away(100);
+        float first = Time.Delta;
+        Game.Step();
+
+        Assert.Equal((1f / Application.TargetFrameRate, 0.25f), (first, Time.Delta));
+    }
 }

@@ -19,7 +19,7 @@ sealed class Showcase
             Kit.Label().Saying("Жми на газ, черепаха!"),
             Kit.Label().Saying("快点开，<color=#F04A55>小乌龟</color>！"),
             Kit.Label().Saying("アクセル全開で行こう！"),
-            Field = Kit.Field(),
+            Field = Kit.Field().Do(field => ((Text)field.Placeholder!).Value = "Name your ride"),
             Kit.Row(20, Choice = Kit.Dropdown("Slow", "Fast", "Silly").Grow(), Volume = Kit.Slider().Grow(), Switch = Kit.Switch()),
             List = Kit.Scroll(Kit.Column(12, [.. Enumerable.Range(1, 12).Select(Row)])).Tall(520)));
         Kit.TitleOf(popup).Value = "Garage";
