@@ -20,7 +20,8 @@ static class ServicesWiring
         var dot = tabButton.AddChild(Kit.Dot());
         tabButton.Add(new FreeGemNotification { icon = dot, button = tabButton.Get<RippleButton>() });
 
-        scene.Banner.x2GoldButton = scene.Banner.Object.AddChild(X2GoldLayout.Button().Pinned(Anchor.TopLeft, 120, -570).Hidden());
+        // Its own slot at the side of the race, clear of the wheel, the calendar and the quests.
+        scene.Banner.x2GoldButton = scene.Regions.DoubleGoldSlot.AddChild(X2GoldLayout.Button().Pinned(Anchor.Center, -30, -100).Hidden());
         scene.Banner.Object.AddChild(StarterPackLayout.Icon().Pinned(Anchor.TopRight, -90, -560));
         scene.Cover.With(SponsorAdsLayout.Build());
     }
