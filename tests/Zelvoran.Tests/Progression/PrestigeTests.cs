@@ -37,12 +37,19 @@ public sealed class PrestigeTests : GameTest
         PreslessData.Instance.Gems = 50;
         GeneratorManager.Instance.Generators[0].upgrader.Upgrade(40);
         var worth = Globals.GetPrestigeData(false);
+        var tool = ArtifactManager.Instance.UnlockableArtifacts[0];
+        ArtifactManager.Instance.Unlock(tool);
+        tool.upgrader.Upgrade();
+        var speedBonus = Formular.Instance.ArtifactAllMpsBonus.Value;
 
         PrestigeAndWait(() => Globals.Prestige(false));
 
         Assert.Equal((worth.reputation.Value, 50 + worth.gem, 1, 13), (PreslessData.Instance.Reputation.Value, PreslessData.Instance.Gems.Value, PreslessData.Instance.PrestigeCount, Settings.CurrentLevel));
         Assert.Equal(worth.startingGold, Settings.GetCoins());
         Assert.Equal(0, GeneratorManager.Instance.Generators[0].upgrader.CurrentLevel);
+        var kept = Assert.Single(ArtifactManager.Instance.UnlockedArtifacts);
+        Assert.Equal((tool.id, 2, true), (kept.id, kept.Level, kept.Activated));
+        Assert.Equal(speedBonus, Formular.Instance.ArtifactAllMpsBonus.Value);
         Assert.DoesNotContain(Copies, File.Exists);
         Assert.DoesNotContain(Game.Errors, error => error.Contains("restige"));
     }

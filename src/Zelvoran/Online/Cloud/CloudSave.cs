@@ -10,7 +10,7 @@ public static partial class CloudSave
     {
         CarDataManager.Instance.Save();
         GeneratorManager.Instance.Save();
-        // TODO: ArtifactManager.Instance.Save();
+        ArtifactManager.Instance.Save();
         CardManager.Instance.Save();
         PowerUpManager.Instance.Save();
         AchievementSystem.Instance.Save();
