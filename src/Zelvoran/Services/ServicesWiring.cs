@@ -7,7 +7,7 @@ static class ServicesWiring
     {
         scene.AddSystem<SoundManager>(GameScene.SoundOrder);
         scene.AddSystem<Store>();
-        scene.AddSystem<PolicyController>();
+        scene.PlatformScreens.With(PolicyLayout.Build(scene.AddSystem<PolicyController>()));
 
         var hud = scene.Hud;
         hud.shopGemView = scene.Popup(GemShopLayout.Shop());
