@@ -18,4 +18,25 @@ public sealed class SplashTests : GameTest
         Assert.Single(Game.FindAll<KeepAlive>());
         Assert.True(TimeController.HasValidTime);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewerVersionIsOfferedAndARequiredOneCannotBeSkipped(bool required)
+    {
+        Launcher.Start();
+        Game.Step();
+        string body = """{"r":{"success":1,"v":{"name":"1.1","code":2,"required":"REQUIRED"}}}""".Replace("REQUIRED", required ? "TRUE" : "false");
+        EventDispatcher.Instance.Dispatch(Api.STATUS_UPDATED, ServerResponse.From<StatusResponse>(new WebReply(200, System.Text.Encoding.UTF8.GetBytes(body))));
+        Game.Run(5);
+        Game.Picture(required ? "splash-update-required" : "splash-update");
+        var prompt = Game.Find<UpdateControl>();
+        Assert.True(prompt.updatePopup.ActiveSelf);
+        Assert.Equal(!required, prompt.closeBtn.ActiveSelf);
+
+        Game.Escape();
+        Game.Run(2);
+        Assert.Equal(required, Scenes.IsLoaded(SplashScene.Name));
+        Assert.Equal(!required, Game.IsShowing<Bootstrap>());
+    }
 }
