@@ -151,7 +151,10 @@ public sealed partial class Bootstrap : Component
         Utils.ClearAppBadge();
         TimeController.Sync();
         ServerHandler.OnApplicationResume();
-        //~SocialNetwork.ActivateApp();
+
+        // The social network heard of the activation with the analytics' resume, above.
+        if (Analytics.GetClient(Analytics.ProviderFlags.Social) is not { Ready: true })
+            Log.Error("The social network is not initialised");
         CheckPenaltyForTimeCheat();
     }
 }

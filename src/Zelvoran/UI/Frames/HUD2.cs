@@ -7,7 +7,7 @@ public sealed class HUD2 : HUD
 
     public static HUD2 instance = null!;
 
-    public PopupShare popupShare = null!;
+    public PopupShare? popupShare;
     public RatePopup ratePopup = null!;
     public ConfirmPopup confirmPopup = null!;
     public CollectGiftPopup collectGiftPopup = null!;
@@ -15,8 +15,8 @@ public sealed class HUD2 : HUD
 
     public void ShowPopupShare(bool animate, object? data = null, bool dissmissCurrent = false)
     {
-        if (!popupShare.Object.ActiveSelf)
-            WaitForNonePopup(() => Show(popupShare, animate, data, dissmissCurrent, false));
+        if (popupShare is { Object.ActiveSelf: false })
+            WaitForNonePopup(() => Show(popupShare!, animate, data, dissmissCurrent, false));
     }
 
     public void ShowRatePopup(bool isFromSetting) =>
@@ -28,46 +28,35 @@ public sealed class HUD2 : HUD
 
     public void ShowGiftCollectorPopup(List<AbstractGiftItemCollector.Data> data) => WaitForNonePopup(() => Show(giftCollectorPopup, true, data, false));
 
-    public void ShowPopupShareNewCar(CarData data)
+    public void ShowPopupShareNewCar(CarData data) => OfferShare(share => share.delayShareCar, (share, capture) =>
     {
-        //~OfferShare(popupShare.delayShareCar, () =>
-        //~{
-        //~    CaptureManager.instance.picCam.CaptureShareCar(data.image, data.name, "ShareCarImage.png", out string path, out var picture);
-        //~    return new PopupShare.PopupShareNewCarData(picture, data, path);
-        //~});
-    }
+        capture.picCam.CaptureShareCar(data.image, data.name, "ShareCarImage.png", out string path, out var picture);
+        return new PopupShare.PopupShareNewCarData(picture, data, path);
+    });
 
     public void ShowPopupSharePrestige(PrestigeParams param)
     {
-        //~if (!Settings.AskShareSocial)
-        //~    return;
-        //~OfferShare(popupShare.delaySharePrestige, () =>
-        //~{
-        //~    var capture = CaptureManager.instance;
-        //~    capture.picCam.CaptureSharePrestige(capture.carCam.LastCapture, param.oldLevel, param.reputation, "SharePrestige.png",
-        //~        out string path, out var picture);
-        //~    return new PopupShare.PopupSharePrestige(picture, param, path);
-        //~});
+        if (!Settings.AskShareSocial)
+            return;
+        OfferShare(share => share.delaySharePrestige, (share, capture) =>
+        {
+            capture.picCam.CaptureSharePrestige(capture.carCam.LastCapture, param.oldLevel, param.reputation, "SharePrestige.png",
+                out string path, out var picture);
+            return new PopupShare.PopupSharePrestige(picture, param, path);
+        });
     }
 
-    public void ShowPopupShareFullCard(Sprite[] images, int level)
+    public void ShowPopupShareFullCard(Sprite[] images, int level) => OfferShare(share => share.delayShareFullCard, (share, capture) =>
     {
-        //~OfferShare(popupShare.delayShareFullCard, () =>
-        //~{
-        //~    CaptureManager.instance.picCam.CaptureShareCard(images, "ShareFullCard.png", out string path, out var picture);
-        //~    return new PopupShare.PopupShareFullCard(picture, level, path);
-        //~});
-    }
+        capture.picCam.CaptureShareCard(images, "ShareFullCard.png", out string path, out var picture);
+        return new PopupShare.PopupShareFullCard(picture, level, path);
+    });
 
-    public void ShowPopupShareFullGenerator()
-    {
-        //~OfferShare(popupShare.delayShareFullGenerator, () => new PopupShare.PopupShareFullGenerator(popupShare.fullGeneratorSprite));
-    }
+    public void ShowPopupShareFullGenerator() =>
+        OfferShare(share => share.delayShareFullGenerator, (share, _) => new PopupShare.PopupShareFullGenerator(share.fullGeneratorSprite));
 
-    public void ShowPopupShareFullMagicTools()
-    {
-        //~OfferShare(popupShare.delayShareFullArtifact, () => new PopupShare.PopupShareFullMagicTools(popupShare.fullMagicToolSprite));
-    }
+    public void ShowPopupShareFullMagicTools() =>
+        OfferShare(share => share.delayShareFullArtifact, (share, _) => new PopupShare.PopupShareFullMagicTools(share.fullMagicToolSprite));
 
     public void WaitForNonePopup(CallBack callBack) => StartRoutine(WaitForEmptyStack(callBack));
 
@@ -106,13 +95,20 @@ public sealed class HUD2 : HUD
             ShowPopupShareFullGenerator();
     }
 
-    //~private void OfferShare(float delay, Func<PopupShare.PopupShareData> prepare) => Executor.Delay(delay, () =>
-    //~{
-    //~    if (IsDestroyed)
-    //~        return;
-    //~    popupShare.SetupUI(prepare());
-    //~    ShowPopupShare(true);
-    //~});
+    /// <summary>Prepares the share's content after its delay, then offers the popup. The content replaces what an open popup shows.</summary>
+    private void OfferShare(Func<PopupShare, float> delay, Func<PopupShare, CaptureManager, PopupShare.PopupShareData> prepare)
+    {
+        // TODO: the share popup and the capture cameras come later; until both are in the scene no share is offered.
+        if (popupShare is not { } share || CaptureManager.instance is not { } capture)
+            return;
+        Executor.Delay(delay(share), () =>
+        {
+            if (IsDestroyed)
+                return;
+            share.SetupUI(prepare(share, capture));
+            ShowPopupShare(true);
+        });
+    }
 
     private IEnumerator WaitForEmptyStack(CallBack callBack)
     {
