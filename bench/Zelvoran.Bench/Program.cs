@@ -13,6 +13,8 @@ static class Program
           (no command)   race, then player
         """;
 
+    const double DefaultMinutes = 120;
+
     static int Main(string[] args)
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -22,8 +24,12 @@ static class Program
                 return SavedCommand.Run(folder);
             case ["race"]:
                 return WindowRun.Run();
+            case ["player"]:
+                return PlayerRun.Run(DefaultMinutes, 1);
+            case ["player", string minutes] when double.TryParse(minutes, CultureInfo.InvariantCulture, out double length) && length > 0:
+                return PlayerRun.Run(length, 1);
             case []:
-                return WindowRun.Run();
+                return WindowRun.Run() | PlayerRun.Run(DefaultMinutes, 1);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

@@ -1,0 +1,142 @@
+using System.Diagnostics;
+using Zelvoran.Harness;
+
+namespace Zelvoran.Bench;
+
+/// <summary>
+/// A scripted player on the real game without a window, faster than real time: five clicks a second on the sky, and once a second it
+/// spends its gold where it buys the most distance per second, takes every skill it can pay for, evolves, and swaps in each new car.
+/// </summary>
+static class PlayerRun
+{
+    const float FrameSeconds = 0.05f;
+    const int FramesPerClick = 4, FramesPerShopping = 20;
+    const int PrestigeCarLevel = 275;
+    const double BossRetrySeconds = 60;
+
+    /// <summary>The minutes of the table in the design notes.</summary>
+    static readonly int[] Checkpoints = [1, 5, 10, 20, 30, 45, 60, 90, 120, 180];
+
+    public static int Run(double minutes, int seed)
+    {
+        TestGame.Prepare();
+        var watch = Stopwatch.StartNew();
+        using var game = new TestGame(seed).Launch().SkipComic();
+        game.FrameSeconds = FrameSeconds;
+        double start = Time.RealNow, prestigeOpens = double.NaN, firstGenerator = double.NaN, secondCar = double.NaN;
+        int checkpoint = 0;
+        double looping = start;
+
+        for (long frame = 0; ; frame++)
+        {
+            double played = (Time.RealNow - start) / 60;
+            if (played >= minutes)
+                break;
+            if (checkpoint < Checkpoints.Length && played >= Checkpoints[checkpoint])
+                Figures.Print($"level_at_min_{Checkpoints[checkpoint++]}", Race.current.CurrentLevel.Index);
+
+            if (frame % FramesPerClick == 0)
+                Input.Feed.Move(TestGame.OpenSky);
+            if (frame % FramesPerClick == 0)
+                Input.Feed.Press();
+            else if (frame % FramesPerClick == 1)
+                Input.Feed.Release();
+            game.Step();
+
+            if (frame % FramesPerShopping == 0)
+                Shop();
+            if (Race.current.Reracing != Race.ReracingState.BOSS)
+                looping = Time.RealNow;
+            else if (Time.RealNow - looping > BossRetrySeconds && Race.current.State == RacingState.RACING)
+            {
+                // Stronger after a round of easy laps: try the boss again.
+                looping = Time.RealNow;
+                Menu.instance.BossRaceBtn();
+            }
+            if (double.IsNaN(firstGenerator) && GeneratorManager.Instance.TotalUnlockedGenerators > 0)
+                firstGenerator = played * 60;
+            if (double.IsNaN(secondCar) && CarDataManager.Instance.TotalCarsUnlocked > 1)
+                secondCar = played;
+            if (double.IsNaN(prestigeOpens) && CarDataManager.Instance.ActiveCar.upgrader.CurrentLevel >= PrestigeCarLevel)
+                prestigeOpens = played;
+        }
+
+        Figures.Print("level_at_end", Race.current.CurrentLevel.Index);
+        Figures.Print("minutes_played", minutes);
+        Figures.Print("first_generator_s", firstGenerator);
+        Figures.Print("second_car_min", secondCar);
+        Figures.Print("prestige_opens_min", prestigeOpens);
+        Figures.Print("car_level", CarDataManager.Instance.ActiveCar.upgrader.CurrentLevel);
+        Figures.Print("generator_levels", GeneratorManager.Instance.TotalLevels);
+        Figures.Print("generators_unlocked", GeneratorManager.Instance.TotalUnlockedGenerators);
+        Figures.Print("speedup", minutes * 60 / watch.Elapsed.TotalSeconds);
+        return 0;
+    }
+
+    static void Shop()
+    {
+        for (int bought = 0; bought < 200 && BuyBest(); bought++)
+        {
+        }
+        SwapInNewCar();
+    }
+
+    /// <summary>Buys the one thing that adds the most distance a second for its price; skills and evolutions go first.</summary>
+    static bool BuyBest()
+    {
+        var gold = Settings.GetCoins();
+        foreach (var generator in GeneratorManager.Instance.Generators)
+        {
+            if (generator.Unlocked && generator.NextSkill is { } pair && generator.CanUnlockSkill(pair, gold))
+            {
+                Settings.SpendCoins(generator.UnlockSkill(pair.skill));
+                return true;
+            }
+            if (generator.upgrader.AwaitsEvolution && gold >= generator.upgrader.EvolveCost())
+            {
+                Settings.SpendCoins(generator.upgrader.Evolve());
+                return true;
+            }
+        }
+
+        Action? best = null;
+        double bestValue = 0;
+        void Consider(Number price, Number gain, Action buy)
+        {
+            if (price > gold || price <= 0)
+                return;
+            double value = (gain / price).Value;
+            if (value > bestValue)
+                (bestValue, best) = (value, buy);
+        }
+
+        var car = CarDataManager.Instance.ActiveCar;
+        if (!car.upgrader.MaxUpgraded)
+            Consider(car.upgrader.GetCost(), car.GetAdditionMps(1) * (1 / (FramesPerClick * FrameSeconds)), () => Settings.SpendCoins(car.upgrader.Upgrade(1)));
+
+        bool nextLocked = true;
+        foreach (var generator in GeneratorManager.Instance.Generators)
+        {
+            if (!generator.Unlocked)
+            {
+                if (nextLocked)
+                    Consider(generator.UnlockCost, generator.CalculateMps(1), () => Settings.SpendCoins(generator.Unlock()));
+                nextLocked = false;
+            }
+            else if (!generator.upgrader.MaxUpgraded && !generator.upgrader.AwaitsEvolution)
+            {
+                Consider(generator.upgrader.GetCost(), generator.GetAdditionMps(1, false), () => Settings.SpendCoins(generator.upgrader.Upgrade(1)));
+            }
+        }
+
+        best?.Invoke();
+        return best != null;
+    }
+
+    static void SwapInNewCar()
+    {
+        int stage = Race.current.CurrentLevel.Index;
+        if (CarDataManager.Instance.Cars.FirstOrDefault(car => !car.Unlocked && stage >= car.unlockLevel) is { } next)
+            Globals.UnlockCar(next);
+    }
+}
