@@ -63,6 +63,27 @@ public sealed class SaveFileTests : CoreTest
     }
 
     [Fact]
+    public void APlayedGameComesBackFromAMinimiseAndACrashExactlyAsSaved()
+    {
+        Game.Launch().SkipComic();
+        for (int i = 0; i < 40; i++)
+            Game.Tap(TestGame.OpenSky);
+        Game.WinLaps(3);
+        Game.SetPaused(true);
+        string[] files = ["data.dat", "data2.dat", "data3.dat", "setting.dat", "achievements.dat"];
+        var saved = files.ToDictionary(file => file, file => File.ReadAllBytes(PathOf(file)));
+        var (level, lap, taps) = (Settings.CurrentLevel, Settings.CurrentLap, PreslessData.Instance.TotalTaps);
+
+        Game.Restart(crash: true);
+
+        Assert.True(taps > 0 && (level, lap) != (1, 0), "the game was played");
+        Assert.Equal((level, lap, taps), (Settings.CurrentLevel, Settings.CurrentLap, PreslessData.Instance.TotalTaps));
+        Assert.All(files, file => Assert.Equal(SaveCodec.Read(new MemoryStream(saved[file])).GetType(), SaveCodec.Read(File.OpenRead(PathOf(file))).GetType()));
+        Assert.Equal(saved["data3.dat"], SaveCodec.Write(PersistentDataStorage.NonCloudInstance.Data).ToArray());
+        Assert.Equal(saved["data.dat"], SaveCodec.Write(PersistentDataStorage.Instance.Data).ToArray());
+    }
+
+    [Fact]
     public void AWriteThatFailsHalfwayLeavesThePreviousFileWhole()
     {
         string path = PathOf("any.dat");
