@@ -38,10 +38,10 @@ public static class SkillControlLayout
                 Kit.Picture(null).Fill(18).As(out control.circleCoolDown),
                 Kit.Picture(null).Fill().Do(cover => cover.FillMethod = FillMethod.Radial).As(out control.circleCountDown),
                 Kit.Outlined(null, 36).Across(0.5f).Tall(44).As(out control.timer),
-                Kit.VideoButton(null).Sized(64).Pinned(Anchor.TopRight, -6, -6).Hidden().As(out control.watchVideoButton),
+                Kit.Button(Tone.Video, null, Kit.Icon(null, 40).As(out control.watchVideoImage)).Sized(64).Pinned(Anchor.TopRight, -6, -6).Hidden()
+                    .As(out control.watchVideoButton),
                 Kit.Area().Fill().Clickable(control.ShowCooldownSkillPopup).Named("Skip").Object.Hidden().As(out control.skipArea))
             .Fill().Clickable(control.Active).As(out control.button)
-            .Do(button => control.watchVideoImage = control.watchVideoButton.FindInChildren<Image>()!)
             .Carrying(control);
     }
 
