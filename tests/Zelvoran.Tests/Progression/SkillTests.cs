@@ -19,11 +19,19 @@ public sealed class SkillTests : IDisposable
     {
         game.Launch().SkipComic();
         var pair = Car.skillActivations[slot];
-        Car.upgrader.CurrentLevel = pair.level;
+        Car.upgrader.CurrentLevel = pair.level - 1;
         Settings.AddCoins(pair.skill.upgrader.GetCost(1));
         game.Click("Car");
         game.RunUntil(() => !Tab.SlidingDown && Tab.carContent.ActiveInHierarchy);
         var row = game.FindAll<CarSkillItemView>().Single(row => row.Skill == pair.skill);
+        game.Click(row.upgradeBtn.button);
+        Assert.False(pair.skill.Unlocked);
+        Assert.Equal(Localizer.Get("BT.UNLOCK"), row.level.Value);
+
+        Car.upgrader.CurrentLevel = pair.level;
+        row.OnCoinChanged();
+        Assert.Equal(Localizer.Get("BT.UNLOCK_NOW"), row.level.Value);
+        Assert.True(row.newIcon.ActiveSelf);
         game.Click(row.upgradeBtn.button);
         Assert.True(pair.skill.Unlocked);
         Assert.Equal((1, 0), (pair.skill.upgrader.CurrentLevel, Settings.GetCoins().Value));

@@ -70,13 +70,13 @@ public sealed class SkillControl : Component, BaseSkillControl
     {
         button.interactable = true;
         circleCountDown.FillAmount = 0;
-        circleCoolDown.Color = enableColor;
+        Tint(enableColor);
     }
 
     public void Disable()
     {
         button.interactable = false;
-        circleCoolDown.Color = disableColor;
+        Tint(disableColor);
     }
 
     public void SetStateAfterRefresh()
@@ -88,7 +88,7 @@ public sealed class SkillControl : Component, BaseSkillControl
         skill?.RefreshByGems();
         bool running = skill is { Activated: true };
         button.interactable = !running;
-        circleCoolDown.Color = running ? disableColor : enableColor;
+        Tint(running ? disableColor : enableColor);
         circleCountDown.FillAmount = running ? 1 : 0;
         if (boosterDuration is { Skill.Activated: true })
             Disable();
@@ -142,7 +142,7 @@ public sealed class SkillControl : Component, BaseSkillControl
         var cooling = skill!;
         button.interactable = false;
         circleCountDown.FillAmount = 1;
-        circleCoolDown.Color = disableColor;
+        Tint(disableColor);
         skipArea.SetActive(true);
         ShowTimer(cooling);
         for (float clock = 0; ; clock += Time.Delta)
@@ -177,7 +177,7 @@ public sealed class SkillControl : Component, BaseSkillControl
     {
         var running = skill!;
         duration?.SetActive(true);
-        circleCoolDown.Color = disableColor;
+        Tint(disableColor);
         while (running.Activated)
         {
             duration?.duration.FillAmount = running.ProgressRemaining / running.Duration;
@@ -189,6 +189,9 @@ public sealed class SkillControl : Component, BaseSkillControl
         if (!running.CoolingDown)
             Enable();
     }
+
+    // The tile greys with the icon, so that a button that cannot be pressed reads as such at a glance.
+    void Tint(Color color) => circleCoolDown.Color = skillBackground.Color = color;
 
     void ShowTimer(AbstractActiveSkill cooling) => timer.Value = FormatTime((int)MathF.Round(cooling.CooldownRemaining));
 }
