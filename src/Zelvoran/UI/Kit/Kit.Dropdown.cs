@@ -8,7 +8,7 @@ public static partial class Kit
     /// <summary>A field that opens a list. Each item's first child is its background.</summary>
     public static Dropdown Dropdown(params IReadOnlyList<string> options) =>
         Row(12, Label().Left().Grow().As(out var caption), Icon("ui/arrow-down", 52)).Padded(new Insets(24, 0)).Backed(Box(Color.White, 24, 5))
-            .Tall(104).Blocking().Carrying(new Dropdown { Caption = caption, BuildList = OptionList, Options = options });
+            .Tall(104).Blocking().Carrying(new Dropdown { Caption = caption, BuildList = OptionList, Options = options }).Do(it => it.Add<MyDropdown>());
 
     /// <summary>A burst of stars, for the moment something is won or upgraded.</summary>
     public static Particles Sparkles(int count = 12, float reach = 1) => new SceneObject(nameof(Sparkles)).Pinned(Anchor.Center)
@@ -22,6 +22,11 @@ public static partial class Kit
 
         Node Item(string option, int index) => Row(0, Label().Saying(option).Left().Grow()).Padded(new Insets(16, 0))
             .Backed(Box(index == dropdown.Value ? Theme.PaleGold : Color.White, 16)).Tall(OptionHeight).Named("Option")
-            .Clickable(() => dropdown.Pick(index), pressedScale: 1);
+            .Carrying(new OptionItem { grayColor = index == dropdown.Value ? Theme.PaleGold : Theme.Cream })
+            .Do(item => item.Clickable(() =>
+            {
+                item.PlaySound();
+                dropdown.Pick(index);
+            }, pressedScale: 1));
     }
 }
