@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Zelvoran.Progression;
+
+/// <summary>How many of the tools are owned.</summary>
+public sealed class ArtifactUnlockedStatus : Component
+{
+    public Text textView = null!;
+
+    protected override void Start()
+    {
+        this.Listen(EventName.ARTIFACT_UNLOCK, Refresh);
+        this.Listen(EventName.ARTIFACT_RESET, Refresh);
+        this.Listen(Localizer.ON_LANGUAGE_CHANGED, Refresh);
+        Refresh();
+    }
+
+    void Refresh()
+    {
+        var manager = ArtifactManager.Instance;
+        textView.Value = Localizer.Get("MAGTAB.UNLOCKED")
+            .Replace("{X}", manager.UnlockedArtifacts.Count.ToString(CultureInfo.InvariantCulture))
+            .Replace("{Y}", manager.Artifacts.Length.ToString(CultureInfo.InvariantCulture));
+    }
+}

@@ -1,4 +1,0 @@
-namespace Zelvoran.Progression;
-
-// TODO: stands in until the real type exists.
-public class ArtifactPopupView : MonoFrame;
