@@ -23,8 +23,11 @@ public sealed class InterfaceTests : GameTest
 
         Input.Feed.Wheel(-100);
         Game.Step();
+        var clicks = new List<string>();
+        AudioSource.Started += (_, clip) => clicks.Add(clip.Name);
         Game.Tap(TestGame.PointOf(buttons[11]));
         Assert.Equal([12], scene.Bought);
+        Assert.Equal(["button-tap"], clicks);
     }
 
     [Fact]

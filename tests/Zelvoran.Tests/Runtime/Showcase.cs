@@ -9,6 +9,7 @@ sealed class Showcase
     public Slider Volume = null!;
     public Toggle Switch = null!;
     public Rig Car = null!;
+    public AudioSource Speaker = null!;
 
     public List<int> Bought { get; } = [];
 
@@ -24,12 +25,19 @@ sealed class Showcase
             List = Kit.Scroll(Kit.Column(12, [.. Enumerable.Range(1, 12).Select(Row)])).Tall(520)));
         Kit.TitleOf(popup).Value = "Garage";
         popup.Moved(0, -220).SetActive(true);
-        return new SceneObject("Showcase", camera,
+        Speaker = SceneObject.Create<AudioSource>();
+        return new SceneObject("Showcase", camera, Speaker,
             Kit.Area(Car = Kit.Figure("cars/car-1", "idle", 1.5f).Moved(0, 560), popup).Add(new Canvas { Camera = camera }));
+    }
+
+    void Buy(int number)
+    {
+        Speaker.PlayOneShot(SoundClip.Load("button-tap"));
+        Bought.Add(number);
     }
 
     Node Row(int number) => Kit.Row(20,
         Kit.Icon($"cars/car-{number % 7 + 1}", 140),
         Kit.Title().Saying($"Ride {number}").Left().Grow(),
-        Kit.PriceButton("ui/coin", out _, () => Bought.Add(number)).Wide(280).Do(button => button.Label.Value = $"{number}K")).InWell(12);
+        Kit.PriceButton("ui/coin", out _, () => Buy(number)).Wide(280).Do(button => button.Label.Value = $"{number}K")).InWell(12);
 }
