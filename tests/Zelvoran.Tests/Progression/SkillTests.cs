@@ -62,9 +62,19 @@ public sealed class SkillTests : IDisposable
         Assert.False(control.button.interactable);
         Assert.NotEqual("", control.timer.Value);
 
-        PreslessData.Instance.Gems = 100;
+        PreslessData.Instance.Gems = 24;
         game.Click(control.skipArea);
         var popup = game.WaitFor<CooldownSkillPopup>();
+        if (!byVideo)
+        {
+            // One gem short: the shop offers the rest, and the wait goes on.
+            game.Click(popup.freshButton);
+            game.Find<BuyGems>().OnCloseButtonClicked();
+            game.RunUntil(() => !game.IsShowing<BuyGems>() && popup.Object.ActiveSelf);
+            Assert.True(skill.CoolingDown);
+            Assert.Equal(24, PreslessData.Instance.Gems.Value);
+        }
+        PreslessData.Instance.Gems = 100;
         game.Click(byVideo ? popup.watchVideoButton : popup.freshButton);
         game.RunUntil(() => popup.okButton.Object.ActiveSelf);
         Assert.Equal(byVideo ? 100 : 75, PreslessData.Instance.Gems.Value);
