@@ -22,5 +22,30 @@ static class GoalsWiring
         var notice = QuestLayout.Notice();
         (notice.banner, notice.flights) = (banner, scene.OverMenu.FindInChildren<IconFlyManager>()!);
         scene.Regions.Notices.With(notice);
+
+        BuildTutorial(scene);
+    }
+
+    private static void BuildTutorial(GameScene scene)
+    {
+        var script = ConfigJimTut.Load();
+        var tutorial = new TutorialManager
+        {
+            configJimTut = script,
+            configJimTutForEnglish = script,
+            jimTut = TutorialLayout.Guide(),
+            handPointer = TutorialLayout.Pointer(),
+            handPointerTap = TutorialLayout.TapHint(),
+            tabBar = scene.Tab.tabBar,
+            banner = scene.Banner,
+            topBar = scene.Tab.topBar.Get<TopBar>(),
+        };
+        scene.Regions.OverRace.With(tutorial.handPointerTap);
+        scene.OverPopups.With(tutorial.jimTut, tutorial.handPointer);
+        scene.Systems.With(new SceneObject(nameof(TutorialManager)).Add(tutorial));
+
+        // The comic ends, or is skipped when it has been read, before the first lesson may begin.
+        var comic = scene.OverMenu.FindInChildren<ComicBook>()!;
+        comic.onDoneBookEvent += () => tutorial.SetActiveTutorial(true);
     }
 }
