@@ -8,7 +8,6 @@ public sealed partial class TutorialManager
     private static readonly Condition Never = () => false;
 
     private Node? btnUpgradeCar;
-    private bool x2GoldPressed;
 
     public RippleButton TabCarButton => ButtonOf(tabBar.tabCarPressedBtn);
     public RippleButton TabGeneratorButton => ButtonOf(tabBar.tabGeneratorPressedBtn);
@@ -222,19 +221,19 @@ public sealed partial class TutorialManager
         {
             DoneX2Gold = true;
             Analytics.LogCompletedTutorial("X2 Gold");
-        }, Localizer.Get("TUT.X2_GOLD"), new(() => banner.x2GoldButton, -75, () => x2GoldPressed, Never));
+        }, Localizer.Get("TUT.X2_GOLD"), new(() => banner.x2GoldButton, -75, () => banner.x2GoldButton.Pressed, Never));
     }
 
-    // TODO: point at the daily-reward button once the race shows one; until then the lesson never begins.
     private void UpdateShowDailyReward()
     {
-        if (!IsFreeing || DoneDailyReward || DailyRewardButton() is not { } button || HUD1.instance.x2GoldPopup.Object.ActiveInHierarchy)
+        if (!IsFreeing || DoneDailyReward || dailyRewardBtn is not { } calendar || !calendar.button.ActiveInHierarchy
+            || HUD1.instance.x2GoldPopup.Object.ActiveInHierarchy)
             return;
         LeadSaying(() =>
         {
             DoneDailyReward = true;
             Analytics.LogCompletedTutorial("Dailyreward");
-        }, Localizer.Get("TUT.DAILY_REWARD"), new(button, -75, Never, Never));
+        }, Localizer.Get("TUT.DAILY_REWARD"), new(calendar.button, -75, () => calendar.Pressed, Never));
     }
 
     private void UpdateShowTabSpecialCard()
@@ -300,12 +299,4 @@ public sealed partial class TutorialManager
 
     private Node? SkillButton() => Scenes.Find<SkillControlContainer>(includeInactive: false)?.FindInChildren<RippleButton>(includeInactive: false);
 
-    private static Node? DailyRewardButton() => null;
-
-    /// <summary>The lessons that wait for a button to be pressed remember a press made before they began.</summary>
-    private void WatchPressedButtons()
-    {
-        if (banner.x2GoldButton?.FindInChildren<RippleButton>() is { } x2Gold)
-            x2Gold.onClick += () => x2GoldPressed = true;
-    }
 }

@@ -18,6 +18,7 @@ public sealed partial class TutorialManager : Component
     public TabBar tabBar = null!;
     public TopBanner banner = null!;
     public TopBar topBar = null!;
+    public BTNShowDailyReward? dailyRewardBtn;
 
     private ConfigJimTut currentJimTut = null!;
     private bool inProcessPrestige;
@@ -126,8 +127,13 @@ public sealed partial class TutorialManager : Component
         jimTut.Show(script);
     }
 
-    // TODO: point at the pinata's hit area once the pinata is on screen; until then there is nothing to point at.
-    public void ShowTutorialPinata() => Log.Error("Show Tutorial Pinata!");
+    public void ShowTutorialPinata()
+    {
+        Log.Error("Show Tutorial Pinata!");
+        var pinata = PinataManager.Instance.PinataView;
+        PointerTargetToUI(new HandPointer.PointerTargetConfigs(() => Log.Error("Done Tutorial Pinata!"),
+            [new(() => pinata.HitArea, 45, () => !pinata.Showing, Never)]));
+    }
 
     /// <summary>Points at the quest button until the quest popup has been opened and closed again.</summary>
     public void ShowTutorialDailyQuestCompleteNotice(SceneObject target)
@@ -147,7 +153,7 @@ public sealed partial class TutorialManager : Component
         if (Settings.CurrentLevel > 1 && !DoneShowTapTapTap)
             DoneShowTapTapTap = true;
         handPointerTap.SetActive(false);
-        WatchPressedButtons();
+        dailyRewardBtn ??= Scenes.Find<BTNShowDailyReward>(includeInactive: true);
         coUpdate = StartRoutine(Loop());
     }
 
