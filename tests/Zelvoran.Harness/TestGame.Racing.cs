@@ -6,6 +6,13 @@ public sealed partial class TestGame
     /// <summary>A point of the sky that no control covers.</summary>
     public static readonly Vector2 OpenSky = new(700, 1180);
 
+    /// <summary>The guide's lessons, learned by a player who is past the first minutes.</summary>
+    public static readonly string[] Lessons =
+    [
+        "DoneShowTapTapTap", "DoneTabCar", "DoneTabGenerator", "DoneBossRace", "DoneTabMagicTool", "DoneTabCard", "DoneGiveGem",
+        "DoneTabPowerup", "DoneSkill", "DonePrestige", "DoneX2Gold", "DoneDailyReward", "DoneOfflineGold",
+    ];
+
     /// <summary>Closes the intro comic as if it had been read, and waits for the lap to begin.</summary>
     public TestGame SkipComic()
     {

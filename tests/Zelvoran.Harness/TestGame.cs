@@ -16,7 +16,7 @@ public sealed partial class TestGame : IDisposable
     readonly CultureInfo culture;
     readonly Random random;
     GameLoop loop = null!;
-    bool launched;
+    bool launched, learned;
 
     /// <param name="offerServices">Adds platform services to the host, again at every restart.</param>
     public TestGame(int seed = 1, Action<Host>? offerServices = null, string culture = "en-US")
@@ -43,10 +43,15 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Takes the statics' first values before any test can change them.</summary>
     public static void Prepare() => GameStatics.Restore();
 
-    /// <summary>Starts as the program does and runs until the game scene has replaced the splash.</summary>
-    public TestGame Launch()
+    /// <summary>
+    /// Starts as the program does and runs until the game scene has replaced the splash. Unless the test is about them, the guide's
+    /// lessons count as learned, as for a player past the first minutes, so that every tab is open; a restart keeps the choice.
+    /// </summary>
+    public TestGame Launch(bool learned = true)
     {
-        launched = true;
+        (launched, this.learned) = (true, learned);
+        if (learned)
+            Array.ForEach(Lessons, lesson => BaseSettings.SetBool(lesson, true));
         Launcher.Start();
         RunUntil(() => Scenes.Find<Bootstrap>() != null && Scenes.Roots.Count == 2, 30);
         Step(2);
@@ -123,7 +128,7 @@ public sealed partial class TestGame : IDisposable
         Clock.Advance(secondsAway);
         NewProcess();
         if (launched)
-            Launch();
+            Launch(learned);
     }
 
     /// <summary>The first component of the type that is active in a loaded scene.</summary>

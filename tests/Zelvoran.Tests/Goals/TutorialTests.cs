@@ -9,7 +9,7 @@ public sealed class TutorialTests : GoalsTest
     [Fact]
     public void ANewPlayerSeesOnlyTheTapHintThenIsLedToTheCarAndTheFirstGenerator()
     {
-        Game.Launch().SkipComic();
+        Game.Launch(learned: false).SkipComic();
         Game.Run(1);
         Assert.True(Tutorial.handPointerTap.ActiveInHierarchy);
         Assert.False(Tutorial.TabCarButton.Object.ActiveInHierarchy);
