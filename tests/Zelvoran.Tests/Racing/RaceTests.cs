@@ -1,0 +1,146 @@
+namespace Zelvoran.Tests;
+
+public sealed class RaceTests : GameTest
+{
+    static Race Race => Race.current;
+
+    static int Level => Race.CurrentLevel.Index;
+
+    [Fact]
+    public void ANewPlayerSeesTheComicOnceThenARivalEntersAndTapsMoveTheCar()
+    {
+        Game.Launch();
+        Game.Step(3);
+        Assert.NotEmpty(Game.FindAll<ComicPage>());
+        for (int page = 0; page < 8 && !ComicBook.DoneComic; page++)
+        {
+            Game.Tap(TestGame.OpenSky);
+            Game.Run(1.5);
+        }
+        Assert.True(ComicBook.DoneComic, "taps turn the pages and close the comic");
+        Game.RunUntil(() => Race.State == RacingState.RACING);
+        Assert.Contains(Game.Texts, text => text.EndsWith(" 0/10", StringComparison.Ordinal));
+        Game.Picture("race-first-lap");
+
+        double before = Race.car.Distance.Value;
+        for (int i = 0; i < 10; i++)
+            Game.Tap(TestGame.OpenSky);
+        Assert.True(Race.car.Distance.Value > before);
+        Assert.NotEmpty(Game.FindAll<TapEffect>());
+
+        Game.Restart();
+        Game.Step(3);
+        Assert.Empty(Game.FindAll<ComicPage>());
+    }
+
+    [Fact]
+    public void TheEleventhLapIsTheBossAndBeatingItOpensTheNextLevel()
+    {
+        Game.Launch().SkipComic();
+        Game.WinLaps(10);
+        Assert.True(Race.CurrentLap.IsBossLap);
+        long bosses = PreslessData.Instance.TotalBossTrackWon;
+        var gold = Settings.GetCoins();
+
+        Game.WinLaps();
+        Game.Run(4);
+        Assert.Equal((2, 1), (Level, Race.CurrentLap.Index));
+        Assert.Equal(bosses + 1, PreslessData.Instance.TotalBossTrackWon);
+        Assert.True(Settings.GetCoins() > gold, "the boss's coins are paid once collected");
+
+        Game.Restart();
+        Game.SkipComic();
+        Assert.Equal((2, 1), (Level, Race.CurrentLap.Index));
+    }
+
+    [Fact]
+    public void LosingToTheBossLoopsTheLapsUntilTheBossButtonIsPressed()
+    {
+        Game.Launch().SkipComic();
+        Game.WinLaps(10);
+        Lose();
+        Assert.Equal(Race.ReracingState.BOSS, Race.Reracing);
+        for (int i = 0; i < 12; i++)
+        {
+            Game.WinLaps();
+            Assert.False(Race.CurrentLap.IsBossLap, "the looping laps never bring the boss by themselves");
+        }
+        Assert.Equal(1, Level);
+
+        Race.BossRace();
+        Game.RunUntil(() => Race.State == RacingState.RACING);
+        Assert.True(Race.CurrentLap.IsBossLap);
+        Assert.Equal(Race.ReracingState.NONE, Race.Reracing);
+
+        Settings.LastLoseBoss = 99;
+        Game.Restart();
+        Game.SkipComic();
+        Assert.Equal((1, Race.ReracingState.BOSS), (Level, Race.Reracing));
+        Assert.False(Race.CurrentLap.IsBossLap, "a restart on the boss lap waits for the boss button again");
+    }
+
+    [Fact]
+    public void LosingANormalLapGoesBackALevelButNotOnLevelOne()
+    {
+        Game.Launch().SkipComic();
+        Lose();
+        Assert.Equal(1, Level);
+        Assert.Equal(Race.ReracingState.NORMAL, Race.Reracing);
+
+        Game.WinLaps(11);
+        Game.RunUntil(() => Race.CurrentLevel.Index == 2 && Race.State == RacingState.RACING);
+        Lose();
+        Game.RunUntil(() => Race.State == RacingState.RACING);
+        Assert.Equal(1, Level);
+        Assert.Equal(10, Race.CurrentLap.Index);
+        Assert.Equal(1, Settings.RollBackTimes);
+    }
+
+    [Fact]
+    public void TheFifthBossLeadsIntoNewSceneryWhereNoTeleportPaysTwice()
+    {
+        Settings.CurrentLevel = PreslessData.Instance.TopLevel = 5;
+        Game.Launch().SkipComic();
+        var scenery = Game.Find<EnvironmentContainer>();
+        int before = scenery.GetEnviIndex(5);
+        Game.WinLaps(10);
+        Race.Teleport();
+        Game.RunUntil(() => Race.State == RacingState.CHANGE_ENVIRONMENT, 20);
+        long won = PreslessData.Instance.TotalWonTracks;
+
+        Race.Teleport();
+        Assert.False(Race.CanTeleport());
+        Assert.False(PowerUpManager.Instance.PowerUps.OfType<PowerUpTeleport>().Single().CanActivate);
+        Game.RunUntil(() => Race.State == RacingState.RACING, 20);
+        Assert.Equal(won, PreslessData.Instance.TotalWonTracks);
+        Assert.Equal((6, 1), (Level, Race.CurrentLap.Index));
+        Assert.NotEqual(before, scenery.GetEnviIndex(6));
+        Game.Picture("race-new-scenery");
+    }
+
+    [Theory]
+    [InlineData(1, 29, 58, 11, 12, 3.625, 10)]
+    [InlineData(5, 171, 1710, 14, 49, 171 / 12.0, 57)]
+    public void LapsFollowTheLevelTable(int level, double normal, double boss, double gold, double bossGold, double rival, double bossSpeed)
+    {
+        Game.Launch();
+        var laps = LevelData.Instance.GetLevel(level);
+        var (first, last) = (laps[0]!, laps.BossLap);
+        first.Start();
+        last.Start();
+
+        Assert.Equal((normal, boss), (first.Distance.Value, last.Distance.Value));
+        Assert.Equal((gold, bossGold), (first.Bonus.Value, last.Bonus.Value));
+        Assert.Equal(rival, first.EnemySpeed().Value, 3);
+        Assert.Equal(bossSpeed, last.EnemySpeed().Value, 3);
+    }
+
+    /// <summary>Lets the rival finish the lap first.</summary>
+    void Lose()
+    {
+        Game.RunUntil(() => Race.State == RacingState.RACING);
+        var lap = Race.CurrentLap;
+        Game.RunUntil(() => Race.CurrentLap != lap || Race.State != RacingState.RACING, 300);
+        Assert.NotEqual(RacingState.TELEPORTING, Race.State);
+    }
+}
