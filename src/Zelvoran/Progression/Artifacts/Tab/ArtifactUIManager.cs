@@ -9,6 +9,9 @@ public sealed class ArtifactUIManager : Component
     public SceneObject showWhenHaveNothing = null!;
     public RippleButton moreButton = null!;
 
+    /// <summary>The tools' speed bonus, which means nothing before the first prestige.</summary>
+    public SceneObject speedView = null!;
+
     /// <summary>The milk balance. Setting it higher only flies the difference to the counter, since the caller credits it; setting it
     /// lower spends the difference. Either way data2.dat is written at once.</summary>
     public static Number Money
@@ -66,6 +69,7 @@ public sealed class ArtifactUIManager : Component
         showWhenHaveNothing.SetActive(before);
         buttonBuy.Object.Parent!.SetActive(!before);
         atfListView.SetActive(!before);
+        speedView.SetActive(!before);
         if (before)
             return;
         var manager = ArtifactManager.Instance;

@@ -16,7 +16,7 @@ public static class ArtifactsTabLayout
                     .Do(button => tab.buttonBuy = button.Add(new MoreButton { button = button })),
                 Kit.Button("MAGTAB.RESET_ALL", Tone.Danger, tab.ShowUIResetAllPowarr).Wide(330).Object.As(out tab.buttonReset)),
             Kit.Row(12, Kit.Icon("ui/speed", 52), Kit.Outlined(null, 36, Theme.PaleGold).Left().As(out var speed).Grow())
-                .Carrying(new ArtifactMPSView { textView = speed }),
+                .Carrying(new ArtifactMPSView { textView = speed }).Object.As(out tab.speedView),
             Kit.Column(EconomyKit.RowGap).As(out list.itemStore).Carrying(list).As(out tab.atfListView)).Carrying(tab);
     }
 
