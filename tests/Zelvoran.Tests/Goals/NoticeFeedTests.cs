@@ -1,0 +1,81 @@
+namespace Zelvoran.Tests;
+
+public sealed class NoticeFeedTests : ShellTest
+{
+    static NotificationView Feed => Globals.notificationView;
+
+    static List<NoticeChildView> Rows => Feed.noticesView.FindAllInChildren<NoticeChildView>(includeInactive: false);
+
+    [Fact]
+    public void NoticesComeInOneAtATimeStackUpToTheLimitAndExpire()
+    {
+        Launch();
+        for (int i = 0; i < 6; i++)
+            Feed.FreeGem(10 + i);
+        Game.Step(2);
+        Assert.Single(Rows);
+        Game.Run(3);
+        Assert.Single(Rows);
+        Game.Run(2);
+        Assert.Equal(2, Rows.Count);
+
+        Game.Run(17);
+        Assert.InRange(Rows.Count, 1, Feed.maxNoticeTall);
+        Assert.DoesNotContain(Rows, row => row.Data.info.details() == Localizer.Get("NOTI.REC_GEM").Replace("{X}", "10"));
+        Game.Run(30);
+        Assert.Empty(Rows);
+        Assert.False(Feed.HaveContent);
+    }
+
+    [Fact]
+    public void ANoticeWithTheSameIdUpdatesItsRowAndADeadOneIsDropped()
+    {
+        Launch();
+        Feed.AddNotice(Notice("boost", "Ten", () => true));
+        Game.Step(2);
+        Feed.AddNotice(Notice("boost", "Twenty", () => true));
+        Game.Step();
+        Assert.Equal("Twenty", Assert.Single(Rows).detailView.Value);
+
+        bool alive = true;
+        Game.Run(5);
+        Feed.AddNotice(Notice("dead", "Gone", () => false));
+        Feed.AddNotice(Notice("later", "Shown", () => alive));
+        Game.Run(1);
+        Assert.Equal(["Shown", "Twenty"], Rows.Select(row => row.detailView.Value));
+        alive = false;
+        Game.Run(1);
+        Assert.Equal(["Twenty"], Rows.Select(row => row.detailView.Value));
+    }
+
+    [Fact]
+    public void ATapRunsTheNoticesActionOrOpensItsDetails()
+    {
+        Launch();
+        int ran = 0;
+        Feed.AddNotice(new NoticeData("act", NoticeData.Style.Others, new(Feed.gemsIcon, false, null), new(() => "Tap me", () => "Go"), null, () => ran++));
+        Game.Run(6);
+        var row = Assert.Single(Rows);
+        Assert.False(row.content.showing);
+        Game.Click(row.iconView);
+        Game.Run(1);
+        Assert.Equal(1, ran);
+        Assert.Empty(Rows);
+
+        Feed.AddNotice(Notice("info", "Read me", () => true));
+        Game.Run(6);
+        row = Assert.Single(Rows);
+        Assert.False(row.content.showing);
+        Game.Click(row.iconView);
+        Game.Run(0.5);
+        Assert.True(row.content.showing);
+        Game.Run(6);
+        Assert.True(row.content.showing);
+        Game.Click(row.iconView);
+        Game.Run(1);
+        Assert.Empty(Rows);
+    }
+
+    static NoticeData Notice(string id, string detail, Condition alive) =>
+        new(id, NoticeData.Style.Others, new(Feed.gemsIcon, false, null), new(() => id, () => detail), alive);
+}
