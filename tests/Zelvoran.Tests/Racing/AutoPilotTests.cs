@@ -39,10 +39,22 @@ public sealed class AutoPilotTests : GameTest
         Game.Run(Pilot.RemainingDuration + 2);
         Assert.False(Pilot.Activated);
         Assert.True(Button.watchVideoButton.ActiveSelf, "a cooling button offers the skip once the run is over");
-        Game.Click(Button.button);
-        Assert.False(Pilot.Activated);
         Game.Away(600);
+        Game.WaitFor<OfflineGoldPanel>();
         Assert.Null(SessionSettings.PendingAutoPilotResult);
+        Game.Escape();
+
+        // A press on the cooling button reaches only its skip.
+        PreslessData.Instance.AddGems(CooldownSkillPopup.SkipPrice);
+        Game.Tap(TestGame.PointOf(Button.button));
+        Game.Run(1);
+        Assert.False(Pilot.Activated);
+        Assert.True(Globals.hud.cooldownSkillPopup.Object.ActiveSelf);
+        Game.Picture("auto-pilot-skip");
+        Game.Click(Globals.hud.cooldownSkillPopup.freshButton);
+        Game.Run(1);
+        Assert.False(Pilot.CoolingDown);
+        Assert.True(Button.button.interactable);
     }
 
     [Fact]

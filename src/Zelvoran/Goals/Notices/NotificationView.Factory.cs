@@ -56,7 +56,7 @@ public sealed partial class NotificationView
 
     public void MonkeyBonuSkill(AbstractActiveSkill skill, Condition? aliveCondition = null, CallBack? callBack = null) =>
         AddNotice(new NoticeData(skill.id, NoticeData.Style.Others, new(skill.icon, false, skill.background),
-            new(Title("NOTI.MB_SKILL"), () => $"{skill.Name}\n{skill.Description}", timeAliveSkill), aliveCondition, callBack));
+            new(Title("NOTI.MB_SKILL"), () => $"{skill.Name}: {skill.Description}", timeAliveSkill), aliveCondition, callBack));
 
     /// <summary>Adds nothing: a booster that starts has its own gauge, and the monkey announces its gifts itself.</summary>
     public void ActiveSkill(AbstractActiveSkill skill, Condition? aliveCondition = null, CallBack? callBack = null)
