@@ -1,0 +1,181 @@
+namespace Zelvoran.Tests;
+
+public sealed class EconomyTests : GameTest
+{
+    static TopBar Header => Menu.instance.TopBar;
+
+    static Generator Driver => GeneratorManager.Instance.Generators[0];
+
+    static GeneratorView Row(Generator generator) => GeneratorUIMgr.instance.Rows.First(row => row.generator == generator);
+
+    static Number Gold => Settings.GetCoins();
+
+    [Fact]
+    public void TheGeneratorSwitchBuysWhatTheRowShowsFromTheFirstLevelToMax()
+    {
+        Start(gold: 2e5);
+        Game.Click("Generators");
+        Game.Run(1);
+        var driver = Driver;
+        var row = Row(driver);
+        var before = Gold;
+        var price = driver.UnlockCost;
+
+        Game.Click(row.upgradeBtn);
+        Assert.Equal(1, driver.upgrader.CurrentLevel);
+        Assert.Equal(before - price, Gold);
+        Game.Run(3);
+        Assert.True(Race.current.car.engine.autoSpeed > 0, "the driver takes the wheel and the car drives by itself");
+
+        var next = driver.skillActivations.First(pair => !pair.skill.Unlocked && pair.level > 11);
+        foreach (var (label, wanted) in new (string, Func<int>)[] { ("x10", () => 10), ("NEXT SKILL", () => next.level - driver.upgrader.CurrentLevel), ("x1", () => 1) })
+        {
+            SwitchTo(label);
+            int level = driver.upgrader.CurrentLevel, count = wanted();
+            var cost = driver.upgrader.GetTotalCost(count);
+            before = Gold;
+            Game.Click(row.upgradeBtn);
+            Assert.Equal((level + count, before - cost), (driver.upgrader.CurrentLevel, Gold));
+            Game.Run(1);
+            Assert.Equal(row.GetMpsText(), row.mpsText.Value);
+        }
+
+        SwitchTo("MAX");
+        Game.Click(row.upgradeBtn);
+        Assert.True(Gold >= 0);
+        Assert.True(driver.upgrader.GetCost() > Gold, "MAX leaves less gold than one more level costs");
+        Assert.True(driver.upgrader.CurrentLevel > next.level);
+        Game.Picture("generators-tab");
+    }
+
+    [Fact]
+    public void SkillsAreBoughtSinglyOrAllAtOnceAndAGeneratorEvolvesAtLevelAThousand()
+    {
+        Settings.CurrentLevel = PreslessData.Instance.TopLevel = 150;
+        Start(gold: 0);
+        Driver.Unlock();
+        Driver.upgrader.Upgrade(GeneratorUpgrader.LastLevelBeforeEvolution - 1);
+        Settings.AddCoins(1e45);
+        Game.Click("Generators");
+        Game.Run(1);
+        var row = Row(Driver);
+
+        var ui = GeneratorUIMgr.instance;
+        Assert.True(ui.quickBuyObject.ActiveSelf && ui.buyButton.Object.ActiveSelf, "the quick-buy panel offers the reached skills");
+        Game.Click(ui.buyButton);
+        var reached = row.generator.skillActivations.Where(pair => pair.level <= GeneratorUpgrader.LastLevelBeforeEvolution);
+        Assert.All(reached, pair => Assert.True(pair.skill.Unlocked, pair.skill.name));
+
+        Assert.True(row.generator.upgrader.AwaitsEvolution);
+        Assert.Contains("Evolve", Game.Texts);
+        var cost = row.generator.upgrader.EvolveCost();
+        var before = Gold;
+        Game.Click(row.upgradeBtn);
+        Assert.True(row.generator.Evolved);
+        Assert.Equal(before - cost, Gold);
+
+        Game.Restart();
+        Game.SkipComic();
+        Assert.True(Driver.Evolved, "an evolution survives a restart");
+        Assert.All(reached, pair => Assert.True(Driver.skillActivations.Single(other => other.level == pair.level).skill.Unlocked));
+    }
+
+    [Fact]
+    public void CarLevelsRaiseTheTapDistanceAndTheTopLevelBuysNothing()
+    {
+        Start(gold: 1e4);
+        Game.Click("Car");
+        Game.Run(1);
+        var car = CarDataManager.Instance.ActiveCar;
+        var view = CarDataView.Instance!.CarItemView;
+        var tap = Formular.Instance.TapDistance.Value;
+        var before = Gold;
+        var price = car.upgrader.GetCost();
+
+        Game.Click(view.upgradeBtn);
+        Assert.Equal((2, before - price), (car.upgrader.CurrentLevel, Gold));
+        Assert.True(Formular.Instance.TapDistance.Value > tap);
+        Game.Run(1);
+        Assert.Contains($"{Formular.Instance.TapDistance.Value.Round()} {Localizer.Get("BT.TAP_DIST")}", Game.Texts);
+        Game.Picture("cars-tab");
+
+        car.upgrader.Upgrade(car.upgrader.maxLevel - car.upgrader.CurrentLevel);
+        int raised = 0;
+        EventDispatcher.Instance.AddListener(EventName.UPGRADE_CAR, (_, _) => raised++);
+        before = Gold;
+        view.UpgradeCar();
+        Assert.Equal((0, before), (raised, Gold));
+    }
+
+    [Fact]
+    public void TheSecondCarIsDiscoveredUnlockedAndSwappedInOnce()
+    {
+        var second = () => CarDataManager.Instance.Cars[1];
+        Settings.CurrentLevel = PreslessData.Instance.TopLevel = 40;
+        Start(gold: 0);
+        Game.Click("Car");
+        Game.Run(1);
+        Game.Click(CarDataView.Instance!.CarItemView.portrait);
+        Game.Run(1);
+        var garage = Game.Find<CarInfo>();
+        Game.Picture("garage");
+        Game.Click(garage.changeCar);
+        Game.Run(2);
+        var popup = Game.WaitFor<UnlockCarPopup>();
+        Game.Click("Get it!");
+        Game.Run(3);
+        Assert.True(second().Unlocked);
+        Game.Click("Let's go!");
+        Game.Run(3);
+
+        Assert.Same(second(), CarDataManager.Instance.ActiveCar);
+        Assert.Equal(1, second().upgrader.CurrentLevel);
+        Assert.False(popup.Object.ActiveSelf);
+
+        Game.Restart();
+        Game.SkipComic();
+        Assert.Equal(second().id, CarDataManager.Instance.ActiveCar.id);
+    }
+
+    [Theory]
+    [InlineData(120, 120)]
+    [InlineData(10 * 3600, 8 * 3600)]
+    public void TimeAwayPaysOnceForAtMostEightHours(double away, double paid)
+    {
+        Start(gold: 0);
+        var driver = Driver;
+        driver.Unlock();
+        driver.upgrader.Upgrade(20);
+        Game.Run(2);
+        var expected = Bootstrap.CalculateOfflineBonus((float)paid);
+        Assert.True(expected > 0);
+
+        Game.Away(away);
+        Game.WaitFor<OfflineGoldPanel>();
+        Game.Picture("offline-panel");
+        Assert.Contains(expected.FormattedString, Game.Texts);
+        var before = Gold;
+        Game.Click("Collect");
+        Game.Run(5);
+        Assert.True(Gold >= before + expected);
+        Assert.Equal(0, SessionSettings.PendingOfflineCoins);
+
+        Game.Away(1);
+        Game.Run(2);
+        Assert.False(Game.IsShowing<OfflineGoldPanel>(), "the gold is offered once");
+    }
+
+    void Start(double gold)
+    {
+        Game.Launch().SkipComic();
+        Settings.AddCoins(gold);
+        Game.Run(1);
+    }
+
+    void SwitchTo(string label)
+    {
+        for (int i = 0; i < 5 && Header.upgradeLevelsTxtGenerator.Value != label; i++)
+            Game.Click(Header.upgradeGeneratorImage);
+        Assert.Equal(label, Header.upgradeLevelsTxtGenerator.Value);
+    }
+}
