@@ -154,8 +154,7 @@ public sealed class SaveFormatTests : CoreTest
         }
 
         // A changed number is still a save; what matters is that nothing crashed, hung or swelled above.
-        Console.WriteLine($"save damage: {truncations} truncations, {mutations} mutations, {survivors} still read");
-        Assert.InRange(truncations, 2000, int.MaxValue);
+        Assert.InRange(truncations, 40_000, int.MaxValue);
         Assert.InRange(survivors, 0, mutations * 3 / 4);
     }
 
@@ -210,22 +209,21 @@ public sealed class SaveFormatTests : CoreTest
         return copy;
     }
 
-    /// <summary>The files that a short game leaves behind, with a record of every class in them.</summary>
+    /// <summary>The files that a short game leaves behind, a file with a record of every class, and a cloud record.</summary>
     List<byte[]> RealSaves()
     {
+        Game.Launch().SkipComic();
+        for (int i = 0; i < 30; i++)
+            Game.Tap(TestGame.OpenSky);
+        Game.WinLaps(2);
+        Game.SetPaused(true);
+        string[] files = ["data.dat", "data2.dat", "data3.dat", "setting.dat", "achievements.dat"];
+        var saves = files.Select(file => File.ReadAllBytes(Path.Combine(Game.DataFolder, file))).ToList();
+
         var stored = new Dictionary<string, AbstractPersistentData>();
         foreach (var layout in SaveRecords.All.Where(layout => layout.Type.IsSubclassOf(typeof(AbstractPersistentData))))
             stored[layout.Name] = (AbstractPersistentData)Filled(layout.Type, stored.Count);
-        PreslessData.Instance.CollectGems(25);
-        Settings.SetCoin(1234.5);
-        Settings.CurrentLevel = 7;
-        PersistentDataStorage.Instance.Save(stored);
-        Settings.Save();
-        return
-        [
-            .. new[] { PersistentDataStorage.InstancePath, PreslessData.InstancePath, SettingDataStorage.InstancePath }.Select(File.ReadAllBytes),
-            ((CloudSave.Data)Filled(typeof(CloudSave.Data), 3)).GetBytes(),
-        ];
+        return [.. saves, SaveCodec.Write(stored).ToArray(), ((CloudSave.Data)Filled(typeof(CloudSave.Data), 3)).GetBytes()];
     }
 
     static Dictionary<string, object> SettingValues() => new()
