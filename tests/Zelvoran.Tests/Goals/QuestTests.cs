@@ -32,4 +32,15 @@ public sealed class QuestTests : GoalsTest
         Assert.Contains("Unlock 5 generators (0/5)", Game.Texts);
         Assert.False(Game.Find<DailyQuestView>().gemButton.interactable);
     }
+
+    [Fact]
+    public void ARewardWhoseQuestLeftTheTableIsDroppedAndTheOnesBehindItStillPay()
+    {
+        PersistentDataStorage.NonCloudInstance["_quest_data_"] = new QuestSystem.PersistentData { day1Loaded = true, completeQuests = ["gone", "stage-11"] };
+
+        Assert.Equal("stage-11", QuestSystem.Instance.CompleteQuest?.id);
+        Assert.Equal(10, QuestSystem.Instance.CollectCompleteQuest(out bool gems));
+        Assert.True(gems);
+        Assert.Null(QuestSystem.Instance.CompleteQuest);
+    }
 }

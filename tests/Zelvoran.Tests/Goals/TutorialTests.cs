@@ -6,8 +6,10 @@ public sealed class TutorialTests : GoalsTest
 
     static JimTut Guide => Tutorial.jimTut;
 
+    static HandPointer Hand => Tutorial.handPointer;
+
     [Fact]
-    public void ANewPlayerSeesOnlyTheTapHintThenIsLedToTheCarAndTheFirstGenerator()
+    public void ANewPlayerSeesOnlyTheTapHintThenIsLedToTheCarTheFirstGeneratorAndTheQuest()
     {
         Game.Launch(learned: false).SkipComic();
         Game.Run(1);
@@ -23,18 +25,22 @@ public sealed class TutorialTests : GoalsTest
 
         WinUntil(() => Guide.status != JimTut.JimStatus.Hide);
         Game.RunUntil(() => Guide.status == JimTut.JimStatus.Show);
+        Assert.Equal(1, Globals.PauseResumeValue);
         Game.Run(1.5);
         Game.Picture("tutorial-guide");
         ReadThrough();
+        Assert.Equal(0, Globals.PauseResumeValue);
         Game.Picture("tutorial-pointer");
         Assert.True(Tutorial.TabCarButton.interactable);
         Assert.False(Tutorial.TabGeneratorButton.interactable);
         Game.Click(Tutorial.TabCarButton);
         Game.Run(0.5);
+        Assert.False(Game.Find<Tab>().carScrollRect.Enabled);
         Game.Click(Game.Find<CarItemView>().upgradeBtn.button);
         Game.Run(0.5);
         Assert.True(TutorialManager.DoneTabCar);
-        Assert.Equal(HandPointer.Status.Hiding, Tutorial.handPointer.status);
+        Assert.True(Game.Find<Tab>().carScrollRect.Enabled);
+        Assert.Equal(HandPointer.Status.Hiding, Hand.status);
 
         Game.Escape();
         Assert.IsType<QuitGamePopUp>(Hud.Current);
@@ -51,14 +57,115 @@ public sealed class TutorialTests : GoalsTest
         // The first quest has passed meanwhile: the hand shows the way to its reward, and leaves once the popup is closed.
         var quest = Game.Find<DailyQuestCompleteNotice>();
         Assert.True(quest.rewardSign.ActiveSelf);
-        Assert.Equal(HandPointer.Status.Pointing, Tutorial.handPointer.status);
+        Assert.Equal(HandPointer.Status.Pointing, Hand.status);
         Game.Click(quest.Button);
         Game.Run(1);
         Game.Click("Get it!");
         Game.Escape();
         Game.Run(0.5);
         Assert.Null(Hud.Current);
-        Assert.Equal(HandPointer.Status.Hiding, Tutorial.handPointer.status);
+        Assert.Equal(HandPointer.Status.Hiding, Hand.status);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void StrayClicksAndEscapesNeverLeaveAPlayerStuckInALesson(int seed)
+    {
+        var random = new Random(seed);
+        Game.Launch(learned: false).SkipComic();
+        for (int round = 0; round < 60 && !(TutorialManager.DoneTabCar && Tutorial.DoneTabGenerator); round++)
+        {
+            for (int i = 0; i < 25; i++)
+            {
+                if (random.Next(8) == 0)
+                    Game.Escape();
+                else
+                    Game.Tap(StrayPoint(random));
+                if (Hud.Current is QuitGamePopUp)
+                    Game.Escape();
+            }
+            Recover();
+            if (Guide.status == JimTut.JimStatus.Hide && Hand.status == HandPointer.Status.Hiding && Race.current.State == RacingState.RACING)
+                Race.current.Teleport();
+            Game.Run(1);
+        }
+        Assert.True(TutorialManager.DoneTabCar && Tutorial.DoneTabGenerator);
+        Assert.Equal(0, Globals.PauseResumeValue);
+    }
+
+    [Fact]
+    public void ALostBossBringsItsLessonAndTheTabsOpenAtTheirStages()
+    {
+        Settings.CurrentLevel = PreslessData.Instance.TopLevel = 2;
+        foreach (var lesson in new[] { "DoneShowTapTapTap", "DoneTabCar", "DoneTabGenerator" })
+            BaseSettings.SetBool(lesson, true);
+        Game.Launch(learned: false).SkipComic();
+        Assert.All([Tutorial.TabArtifactButton, Tutorial.TabCardButton, Tutorial.TabPowerUpButton, Tutorial.btnTabSpecialCard],
+            button => Assert.False(button.interactable));
+
+        Game.WinLaps(Race.current.CurrentLevel.LapCount - 1);
+        Game.RunUntil(() => Guide.status != JimTut.JimStatus.Hide, 120);
+        Game.Run(2);
+        Assert.True(Game.Find<TopBanner>().bossRaceBtn.ActiveInHierarchy,
+            $"{Guide.status} '{Guide.GetMessage}' level {Settings.CurrentLevel} state {Race.current.State} lap {Race.current.CurrentLap?.Index}");
+        ReadThrough();
+        Game.Click(Game.Find<TopBanner>().BossRaceButton);
+        Game.Run(1);
+        Assert.True(Tutorial.DoneBossRace);
+
+        PreslessData.Instance.TopLevel = 70;
+        Game.Step();
+        Assert.True(Tutorial.btnTabSpecialCard.interactable);
+        Assert.False(Tutorial.TabArtifactButton.interactable);
+
+        // At stage 15 the shop opens and the card lesson begins: a gift of gems, then the hand leads to the first card.
+        Settings.CurrentLevel = 15;
+        Game.Step();
+        Assert.True(Tutorial.TabPowerUpButton.interactable);
+        long gems = PreslessData.Instance.Gems;
+        ReadThrough();
+        Assert.True(TutorialManager.DoneGiveGem);
+        Assert.True(PreslessData.Instance.Gems.Value > gems);
+        Assert.Equal(Tutorial.TabCardButton, Hand.Running?.CurrentConfig.image());
+        FollowTheHand();
+        Assert.True(CardManager.Instance.HasBoughtCard);
+        Assert.True(Tutorial.DoneTabCard);
+
+        // At stage 30 the magic tools open, with no lesson before the first prestige.
+        Assert.False(Tutorial.TabArtifactButton.interactable);
+        Settings.CurrentLevel = 30;
+        Game.Step();
+        Assert.True(Tutorial.TabArtifactButton.interactable);
+        Assert.Equal(HandPointer.Status.Hiding, Hand.status);
+    }
+
+    [Fact]
+    public void AHandThatIsReplacedMidLessonGivesTheListItsScrollingBack()
+    {
+        Game.Launch(learned: false).SkipComic();
+        Settings.AddCoins(1000);
+        Game.RunUntil(() => Guide.status != JimTut.JimStatus.Hide);
+        ReadThrough();
+        Game.Click(Tutorial.TabCarButton);
+        Game.Run(0.5);
+        var list = Game.Find<Tab>().carScrollRect;
+        Assert.False(list.Enabled);
+
+        Tutorial.ShowTutorialPinata();
+        Game.Step();
+
+        Assert.True(list.Enabled);
+        Assert.False(TutorialManager.DoneTabCar);
+        Assert.True(Tutorial.ProcessTabCar);
+    }
+
+    // Anywhere but the settings button, which opens a panel of its own.
+    static Vector2 StrayPoint(Random random)
+    {
+        var point = new Vector2(random.Next(1080), random.Next(1920));
+        return point.X < 260 && point.Y > 1660 ? StrayPoint(random) : point;
     }
 
     void WinUntil(Func<bool> condition)
@@ -70,6 +177,32 @@ public sealed class TutorialTests : GoalsTest
             Game.Run(0.5);
         }
         Assert.True(condition());
+    }
+
+    /// <summary>What a player does who has lost the thread: closes what is open, reads the guide out, and follows the hand.</summary>
+    void Recover()
+    {
+        for (int i = 0; i < 5 && Hud.Current != null; i++)
+        {
+            Game.Escape();
+            Game.Run(0.5);
+        }
+        Assert.True(Hud.Current == null, $"{Hud.Current} stays open");
+        if (Guide.status != JimTut.JimStatus.Hide)
+            ReadThrough();
+        FollowTheHand();
+    }
+
+    void FollowTheHand()
+    {
+        for (int i = 0; i < 8 && Hand.Running?.CurrentConfig.image() is { } target && target.Object.ActiveInHierarchy; i++)
+        {
+            if (Hud.Current is MonoFrame open && target.FindInParents<MonoFrame>() != open)
+                Game.Escape();
+            else
+                Game.Click(target);
+            Game.Run(0.5);
+        }
     }
 
     void ReadThrough()
