@@ -6,10 +6,10 @@ public sealed partial class TestGame
     /// <summary>A point of the sky that no control covers.</summary>
     public static readonly Vector2 OpenSky = new(700, 1180);
 
-    /// <summary>The guide's lessons, learned by a player who is past the first minutes.</summary>
+    /// <summary>The guide's lessons, learned by a player who is past the first minutes. The tap hint is learned with the comic.</summary>
     public static readonly string[] Lessons =
     [
-        "DoneShowTapTapTap", "DoneTabCar", "DoneTabGenerator", "DoneBossRace", "DoneTabMagicTool", "DoneTabCard", "DoneGiveGem",
+        "DoneTabCar", "DoneTabGenerator", "DoneBossRace", "DoneTabMagicTool", "DoneTabCard", "DoneGiveGem",
         "DoneTabPowerup", "DoneSkill", "DonePrestige", "DoneX2Gold", "DoneDailyReward", "DoneOfflineGold",
     ];
 
@@ -19,6 +19,11 @@ public sealed partial class TestGame
         Step();
         if (!ComicBook.DoneComic)
             Find<ComicBook>().OnDoneBook();
+        if (learned && TutorialManager.instance is { } tutorial)
+        {
+            tutorial.DoneShowTapTapTap = true;
+            tutorial.UpdateView();
+        }
         RunUntil(() => Race.current.State == RacingState.RACING);
         return this;
     }
