@@ -9,7 +9,7 @@ public sealed class RaceTests : GameTest
     [Fact]
     public void ANewPlayerSeesTheComicOnceThenARivalEntersAndTapsMoveTheCar()
     {
-        Game.Launch();
+        Game.Launch(learned: false);
         Game.Step(3);
         Assert.NotEmpty(Game.FindAll<ComicPage>());
         for (int page = 0; page < 8 && !ComicBook.DoneComic; page++)
