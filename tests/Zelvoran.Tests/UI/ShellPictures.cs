@@ -10,6 +10,8 @@ public sealed class ShellPictures : ShellTest
         Picture("shell-screen", () => { });
         Picture("shell-confirm", () => Hud.ShowPopupConfirm(new PopupConfirm.GemConfirmData(
             Localizer.Get("BACK.HEADER"), Localizer.Get("BT.YES"), Localizer.Get("BT.NO"), Localizer.Get("BACK.MESSAGE"), 1250, null, null)));
+        Picture("shell-confirm-milk", () => Hud.ShowPopupConfirm(new PopupConfirm.ReputationConfirmData(
+            Localizer.Get("BACK.HEADER"), Localizer.Get("BT.YES"), Localizer.Get("BT.NO"), Localizer.Get("BACK.MESSAGE"), 2.5e7, null, null)));
         Picture("shell-alert", () => Hud.ShowAlert(Localizer.Get("UI.SAVE_FAILED")));
         Picture("shell-notification", () => Hud.ShowErrorPopup(Localizer.Get("SET.ACCOUNT"), Localizer.Get("ACCOUNT.KICKOUT_NOTI")));
         Picture("shell-thanks", () => Hud.ShowThankyouPopup(Localizer.Get("CREDIT.SPECIAL_THANK") + "_" + Localizer.Get("SUP.THANK_MESSAGE")));
