@@ -87,8 +87,12 @@ public sealed class OfflineGoldPanel : MonoFrame
         Mediation.TriggerInterstitialRemote(RemoteConfigHandler.Instance.WelcomeBack);
     }
 
-    /// <summary>Pending gold lasts only as long as the program.</summary>
-    protected override void OnApplicationQuit() => OfflinePayout.Keep(TakeBonus(), result);
+    /// <summary>Pending gold lasts only as long as the program. The exit pays it once, whether the start-up code or this panel hears of it first.</summary>
+    protected override void OnApplicationQuit()
+    {
+        var unpaid = TakeBonus();
+        OfflinePayout.Keep(SessionSettings.PendingOfflineCoins > 0 ? unpaid : 0, result);
+    }
 
     Number TakeBonus()
     {
