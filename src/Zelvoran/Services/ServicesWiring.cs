@@ -21,8 +21,8 @@ static class ServicesWiring
         tabButton.Add(new FreeGemNotification { icon = dot, button = tabButton.Get<RippleButton>() });
 
         // Its own slot at the side of the race, clear of the wheel, the calendar and the quests.
-        scene.Banner.x2GoldButton = scene.Regions.DoubleGoldSlot.AddChild(X2GoldLayout.Button().Pinned(Anchor.Center, -30, -100).Hidden());
-        scene.Banner.Object.AddChild(StarterPackLayout.Icon().Pinned(Anchor.TopRight, -90, -560));
+        scene.Banner.x2GoldButton = scene.Regions.DoubleGoldSlot.AddChild(X2GoldLayout.Button().Pinned(Anchor.Center, 0, -60).Hidden());
+        scene.Regions.OfferSlot.AddChild(StarterPackLayout.Icon().Pinned(Anchor.Center, 0, -66));
         scene.Cover.With(SponsorAdsLayout.Build());
     }
 }

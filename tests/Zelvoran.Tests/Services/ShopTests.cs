@@ -75,7 +75,7 @@ public sealed class ShopTests : ServicesTest
         Assert.False(Store.ShouldShowAds());
         Assert.True(Settings.StarterPackShown);
         Assert.Equal((owned + 1, gems + pack.gemBonus), (Array.Find(PowerUpManager.Instance.PowerUps, p => p.id == pack.powerUp1)!.Own, Gems));
-        Assert.False(Globals.menu.topBanner.Object.FindInChildren<StarterPackManager>()!.giftItem.ActiveSelf);
+        Assert.False(Game.Find<StarterPackManager>().giftItem.ActiveSelf);
     }
 
     [Fact]
@@ -116,7 +116,7 @@ public sealed class ShopTests : ServicesTest
     public void TheStarterOfferOpensAtLevel25AndRunsOutForGood()
     {
         Launch(topLevel: 24);
-        var manager = Globals.menu.topBanner.Object.FindInChildren<StarterPackManager>()!;
+        var manager = Game.Find<StarterPackManager>();
         Assert.False(manager.giftItem.ActiveSelf);
         OpenShop();
         Assert.False(Globals.menu.tab.powerUpContent.FindInChildren<Market>()!.startedPackButton.ActiveSelf);
@@ -142,7 +142,7 @@ public sealed class ShopTests : ServicesTest
     {
         Settings.StarterPackTimeShow = TimeUtils.CurrentTicks - 4001 * TimeSpan.TicksPerSecond;
         Launch(topLevel: 30);
-        Assert.False(Globals.menu.topBanner.Object.FindInChildren<StarterPackManager>()!.giftItem.ActiveSelf);
+        Assert.False(Game.Find<StarterPackManager>().giftItem.ActiveSelf);
         Assert.False(Settings.StarterPackShown);
     }
 

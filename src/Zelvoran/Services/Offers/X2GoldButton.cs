@@ -29,7 +29,7 @@ public sealed class X2GoldButton : Component
         if (X2Gold.Activated)
             RestartRoutine();
         else
-            progress.Value = 0;
+            Ring(0);
     }
 
     public void Hide()
@@ -63,7 +63,7 @@ public sealed class X2GoldButton : Component
 
     public void OnX2Deactivated(AbstractPowerUp powerUp)
     {
-        progress.Value = 0;
+        Ring(0);
         StartBtnEffect();
     }
 
@@ -107,15 +107,22 @@ public sealed class X2GoldButton : Component
         while (p.Activated)
         {
             xText.Value = $"{p.DisplayFactorString} {TimeUtils.ToClockStringHMS(p.TimeRemaining)}";
-            progress.Value = p.Percent;
+            Ring(p.Percent);
             yield return Wait.Seconds(1);
         }
 
         updateRoutine = null;
         Grey(false);
-        progress.Value = 0;
+        Ring(0);
         xText.Value = p.DisplayFactorString;
         StartBtnEffect();
+    }
+
+    // The track of an empty ring is only clutter.
+    private void Ring(float value)
+    {
+        progress.Value = value;
+        progress.SetActive(value > 0);
     }
 
     private void Grey(bool grey) => picture.Grey = grey ? 1 : 0;

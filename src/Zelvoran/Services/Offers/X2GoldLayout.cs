@@ -13,19 +13,18 @@ static class X2GoldLayout
                     Kit.VideoButton("BT.VIDEO_BONUS", popup.WatchVideo).Wide(460).Object.As(out popup.videoButton))))
         .Do(popup => popup.title = Kit.TitleOf(popup));
 
-    /// <summary>The top banner's button.</summary>
+    /// <summary>The race screen's button, which fits one side slot.</summary>
     public static X2GoldButton Button()
     {
         var button = new X2GoldButton();
-        var face = Kit.Column(0,
-                Kit.Icon("powerups/x2-gold", 116).As(out button.picture),
-                Kit.Bar(Theme.Gold, 20).Wide(120).As(out button.progress))
-            .Do(column => column.Looping(1.2f, t => column.Object.LocalScale = new Vector2(1 + 0.08f * Ease.Pulse(t))));
+        var face = Kit.Icon("powerups/x2-gold", 104).As(out button.picture).Pinned(Anchor.Center, 0, 20)
+            .Do(icon => icon.Looping(1.2f, t => icon.Object.LocalScale = new Vector2(1 + 0.08f * Ease.Pulse(t))));
         button.btnEffect = face.Object.Get<Animator>();
         return Kit.Area(
-                face.Pinned(Anchor.Center, 0, 14),
-                Kit.Stack(Kit.Outlined(null, 30).As(out button.xText)).Padded(new Insets(14, 2)).Backed(Kit.Box(Theme.Ink.WithAlpha(0.55f), 20))
-                    .Pinned(Anchor.Bottom, 0, 10))
-            .Sized(220, 170).Clickable(button.OnClicked).Carrying(button);
+                face,
+                Kit.Bar(Theme.Gold, 16).Wide(116).Pinned(Anchor.Bottom, 0, 44).As(out button.progress),
+                Kit.Stack(Kit.Outlined(null, 28).As(out button.xText)).Padded(new Insets(12, 0)).Backed(Kit.Box(Theme.Ink.WithAlpha(0.55f), 18))
+                    .Tall(40).Pinned(Anchor.Bottom, 0, 18))
+            .Sized(150).Clickable(button.OnClicked).Carrying(button);
     }
 }

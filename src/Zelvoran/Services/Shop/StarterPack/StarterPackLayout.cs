@@ -7,7 +7,7 @@ static class StarterPackLayout
             Kit.Stack(
                 Kit.Spotlight(360, Kit.Picture("shop/starter-pack").Sized(380, 330).Pulsing(0.03f, 1.6f)),
                 Kit.Stack(Kit.Picture("shop/sale-stamp").Sized(170), Kit.Outlined(null, 42).Turned(-12).As(out popup.stampText))
-                    .Pinned(Anchor.TopRight, -40, -10)).Tall(360).Stretched(),
+                    .Pinned(Anchor.TopLeft, 90, -40)).Tall(360).Stretched(),
             Kit.Grid(2, new Vector2(400, 112), 14,
                 Content("ui/coin", out popup.goldBonusText),
                 Content("ui/gem", out popup.gemBonusText),
