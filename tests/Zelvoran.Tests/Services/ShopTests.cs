@@ -106,6 +106,16 @@ public sealed class ShopTests : ServicesTest
         Assert.False(Simulator.store.IsShowing);
     }
 
+    [Fact]
+    public void TheStoreListsEveryProductAtItsPriceButSellsNoWorthPack()
+    {
+        Launch();
+        Assert.Equal(["$1.99", "$4.99", "$9.99", "$24.99", "$49.99", "$99.99", "$2.99", "$14.99"], Inventory.Products.Select(p => p.LocalizedPriceString));
+        Assert.False(Store.Instance.Purchase(Inventory.DUMMY_PACK));
+        Game.Run(0.5);
+        Assert.False(Simulator.store.IsShowing);
+    }
+
     [Theory]
     [InlineData(0.99, 99)]
     [InlineData(1.999, 199)]

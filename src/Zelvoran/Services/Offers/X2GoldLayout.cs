@@ -10,8 +10,18 @@ static class X2GoldLayout
                     Kit.Title(null, 44).Wide(190).As(out popup.timeText)),
                 Kit.Stack(
                     Kit.Button("BT.OK", Tone.Info, popup.OnCloseButtonClicked).Wide(460).Object.As(out popup.okButton),
-                    Kit.VideoButton("BT.VIDEO_BONUS", popup.WatchVideo).Wide(460).Object.As(out popup.videoButton))))
+                    Kit.VideoButton("BT.VIDEO_BONUS", popup.WatchVideo).Wide(460).Object.As(out popup.videoButton)),
+                NoVideoHint()))
         .Do(popup => popup.title = Kit.TitleOf(popup));
+
+    private static SceneObject NoVideoHint()
+    {
+        var hint = new WatchVideoButton();
+        return Kit.Stack(
+                Kit.Area().Object.As(out hint.videoAvailable),
+                Kit.Label("BT.NO_ADS_NOTICE", Theme.SmallSize, Theme.Muted).Object.As(out hint.videoNoAvailable))
+            .Tall(40).Carrying(hint).Object;
+    }
 
     /// <summary>The race screen's button, which fits one side slot.</summary>
     public static X2GoldButton Button()

@@ -23,7 +23,9 @@ public sealed class SimulatedStore : IStoreService, IStoreController
     private static StoreProduct Offer(ProductDefinition definition)
     {
         var info = Inventory.GetProduct(definition.Id)!;
-        return new StoreProduct(info.id, new ProductMetadata(info.price, info.BuiltInPriceString, Inventory.BuiltInCurrency));
+        // The worth of the starter pack is only ever shown.
+        return new StoreProduct(info.id, new ProductMetadata(info.price, info.BuiltInPriceString, Inventory.BuiltInCurrency),
+            AvailableToPurchase: info != Inventory.DummyPack);
     }
 
     private void Answer(StoreProduct product, bool confirmed) => MainThreadExecutor.Instance.Queue(() =>

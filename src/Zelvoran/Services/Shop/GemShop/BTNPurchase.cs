@@ -23,5 +23,10 @@ public sealed class BTNPurchase : Component
         picture.Sprite = pack.Picture;
     }
 
-    public void OnClick() => Store.Instance.Purchase(purchaseID);
+    public void OnClick()
+    {
+        Store.Instance.Purchase(purchaseID);
+        if (Inventory.GetGemPack(purchaseID) is { } pack)
+            Analytics.LogInitiatedCheckout(pack.id, pack.CurrencyCode, pack.LocalizedPrice);
+    }
 }

@@ -31,6 +31,7 @@ public sealed class GemShopItem : Component
             return;
         SoundManager.Instance.PlaySoundButtonTap();
         Store.Instance.Purchase(info.id);
+        Analytics.LogInitiatedCheckout(info.id, info.CurrencyCode, info.LocalizedPrice);
     }
 
     protected override void OnEnable() => UpdateUI();
