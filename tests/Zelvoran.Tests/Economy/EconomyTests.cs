@@ -165,6 +165,46 @@ public sealed class EconomyTests : GameTest
         Assert.False(Game.IsShowing<OfflineGoldPanel>(), "the gold is offered once");
     }
 
+    [Theory]
+    [InlineData("escape")]
+    [InlineData("pause")]
+    [InlineData("quit")]
+    public void TripledGoldIsPaidExactlyOnceOnAnyWayOut(string way)
+    {
+        Start(gold: 0);
+        Driver.Unlock();
+        Driver.upgrader.Upgrade(20);
+        PreslessData.Instance.AddGems(Constants.X3OfflineGemCost);
+        Game.Run(2);
+        Game.Away(600);
+        Game.WaitFor<OfflineGoldPanel>();
+        var tripled = 3 * SessionSettings.PendingOfflineCoins;
+        Game.Click("x3");
+        Game.WaitFor<CollectGoldPopup>();
+        Settings.SetCoin(0);
+
+        switch (way)
+        {
+            case "escape":
+                Game.Escape();
+                Game.Run(5);
+                break;
+            case "pause":
+                Game.Away(5);
+                Game.Run(5);
+                Assert.False(Game.IsShowing<OfflineGoldPanel>(), "the same gold is not offered again");
+                break;
+            case "quit":
+                Game.Restart();
+                Game.SkipComic();
+                break;
+        }
+
+        Assert.Equal(0, PreslessData.Instance.Gems.Value);
+        Assert.Equal(0, SessionSettings.PendingOfflineCoins);
+        Assert.InRange(Gold.Value, tripled.Value, tripled.Value * 1.2 + 100);
+    }
+
     void Start(double gold)
     {
         Game.Launch().SkipComic();

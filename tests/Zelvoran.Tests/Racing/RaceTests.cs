@@ -93,6 +93,7 @@ public sealed class RaceTests : GameTest
         Game.RunUntil(() => Race.State == RacingState.RACING);
         Assert.Equal(1, Level);
         Assert.Equal(10, Race.CurrentLap.Index);
+        Game.Picture("race-rollback");
         Assert.Equal(1, Settings.RollBackTimes);
     }
 
@@ -133,6 +134,30 @@ public sealed class RaceTests : GameTest
         Assert.Equal((gold, bossGold), (first.Bonus.Value, last.Bonus.Value));
         Assert.Equal(rival, first.EnemySpeed().Value, 3);
         Assert.Equal(bossSpeed, last.EnemySpeed().Value, 3);
+    }
+
+    [Fact]
+    public void CoinsPayEvenAFractionOnceAndAStoppedStorePaysNothingMore()
+    {
+        Game.Launch().SkipComic();
+        var store = Globals.coinStore;
+        var at = Race.CoinDropPosition;
+        Settings.SetCoin(0);
+
+        store.GenCoins(0, 3, at);
+        store.GenCoins(-5, 3, at);
+        Assert.Equal(0, store.ShowingCoinCount);
+        store.GenCoins(0.5, 3, at);
+        Assert.Equal(1, store.ShowingCoinCount);
+        Game.Run(4);
+        Assert.Equal(0.5, Settings.GetCoins().Value);
+
+        store.RainCoin(1000);
+        Assert.Equal(1000, store.PendingCoin.Value);
+        Game.Step();
+        store.Disable();
+        Game.Run(4);
+        Assert.Equal((0, 0.5), (store.PendingCoin.Value, Settings.GetCoins().Value));
     }
 
     /// <summary>Lets the rival finish the lap first.</summary>
