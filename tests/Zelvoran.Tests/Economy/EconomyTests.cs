@@ -10,6 +10,9 @@ public sealed class EconomyTests : GameTest
 
     static Number Gold => Settings.GetCoins();
 
+    /// <summary>What a won lap may add while a purchase is made, since the car keeps driving.</summary>
+    static double LapGold => Race.current.CurrentLap.EffectiveBonus.Value * 10;
+
     [Fact]
     public void TheGeneratorSwitchBuysWhatTheRowShowsFromTheFirstLevelToMax()
     {
@@ -23,7 +26,7 @@ public sealed class EconomyTests : GameTest
 
         Game.Click(row.upgradeBtn);
         Assert.Equal(1, driver.upgrader.CurrentLevel);
-        Assert.Equal(before - price, Gold);
+        Assert.InRange((before - Gold).Value, price.Value - LapGold, price.Value);
         Game.Run(3);
         Assert.True(Race.current.car.engine.autoSpeed > 0, "the driver takes the wheel and the car drives by itself");
 
@@ -35,7 +38,8 @@ public sealed class EconomyTests : GameTest
             var cost = driver.upgrader.GetTotalCost(count);
             before = Gold;
             Game.Click(row.upgradeBtn);
-            Assert.Equal((level + count, before - cost), (driver.upgrader.CurrentLevel, Gold));
+            Assert.Equal(level + count, driver.upgrader.CurrentLevel);
+            Assert.InRange((before - Gold).Value, cost.Value - LapGold, cost.Value);
             Game.Run(1);
             Assert.Equal(row.GetMpsText(), row.mpsText.Value);
         }
