@@ -45,6 +45,24 @@ public sealed class VideoTests : ServicesTest
         Assert.True(Hud.x2GoldPopup.okButton.ActiveSelf);
     }
 
+    [Fact]
+    public void TheSimulatorOutlivesAPrestigeAndStillPays()
+    {
+        Settings.CurrentLevel = 60;
+        Launch(topLevel: 60);
+        var (simulator, hud) = (Simulator, Hud);
+        Globals.Prestige(false);
+        Game.RunUntil(() => Hud != hud && Race.current?.State == RacingState.RACING, 30);
+        WaitForVideo();
+        Assert.Same(simulator, Simulator);
+
+        Hud.ShowX2GoldPopup();
+        Game.Run(0.5);
+        Press("BT.VIDEO_BONUS");
+        Watch(finish: true);
+        Assert.True(PowerUpManager.Instance.X2Gold.Activated);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -57,7 +57,7 @@ public sealed class X2GoldButton : Component
         HUD1.instance.ShowX2GoldPopup();
     }
 
-    public void OnPolicyChanged(Parameter parameter) => xText.Value = X2Gold.DisplayFactorString;
+    public void OnPolicyChanged(IParameter parameter) => xText.Value = X2Gold.DisplayFactorString;
 
     public void OnX2Activated(AbstractPowerUp powerUp) => RestartRoutine();
 

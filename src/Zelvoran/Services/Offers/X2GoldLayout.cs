@@ -35,6 +35,7 @@ static class X2GoldLayout
                 Kit.Bar(Theme.Gold, 16).Wide(116).Pinned(Anchor.Bottom, 0, 44).As(out button.progress),
                 Kit.Stack(Kit.Outlined(null, 28).As(out button.xText)).Padded(new Insets(12, 0)).Backed(Kit.Box(Theme.Ink.WithAlpha(0.55f), 18))
                     .Tall(40).Pinned(Anchor.Bottom, 0, 18))
-            .Sized(150).Clickable(button.OnClicked).Carrying(button);
+            .Sized(150).Clickable(button.OnClicked).Carrying(button)
+            .Do(carrier => carrier.Add(new ParameterListener { parameterName = "Policy", onChanged = carrier.OnPolicyChanged }));
     }
 }

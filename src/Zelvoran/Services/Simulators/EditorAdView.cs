@@ -20,6 +20,9 @@ public abstract class EditorAdView : Component
 
     public bool IsShowing => Object.ActiveSelf;
 
+    /// <summary>What the countdown says, with {X} for the seconds left.</summary>
+    protected abstract string CountdownKey { get; }
+
     /// <summary>The countdown has run out.</summary>
     protected abstract void OnCountdownEnd();
 
@@ -57,7 +60,7 @@ public abstract class EditorAdView : Component
         if (left == secondsShown)
             return;
         secondsShown = left;
-        countdown.Value = left > 0 ? Localizer.Get("UI.SIM_SECONDS").Replace("{X}", $"{left}") : "";
+        countdown.Value = left > 0 ? Localizer.Get(CountdownKey).Replace("{X}", $"{left}") : "";
     }
 
     private void NextSponsor()

@@ -12,6 +12,8 @@ public sealed class EditorIncentivizedAd : EditorAdView
     private Action? complete;
     private Action? notComplete;
 
+    protected override string CountdownKey => "UI.SIM_SECONDS";
+
     public void Show(Action complete, Action notComplete)
     {
         (this.complete, this.notComplete) = (complete, notComplete);

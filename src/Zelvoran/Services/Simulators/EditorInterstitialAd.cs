@@ -5,6 +5,8 @@ public sealed class EditorInterstitialAd : EditorAdView
 {
     private Action? onComplete;
 
+    protected override string CountdownKey => "UI.SIM_CLOSES_IN";
+
     public void Show(Action callback)
     {
         onComplete = callback;
