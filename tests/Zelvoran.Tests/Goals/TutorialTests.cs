@@ -142,6 +142,26 @@ public sealed class TutorialTests : GoalsTest
     }
 
     [Fact]
+    public void TheSkillLessonLeadsToUnlockingAndFiringTheFirstSkill()
+    {
+        // The skill lesson only comes before the main lessons are all done; here the boss lesson is still to come.
+        Game.Launch();
+        BaseSettings.SetBool("DoneSkill", false);
+        BaseSettings.SetBool("DoneBossRace", false);
+        Game.SkipComic();
+        var car = CarDataManager.Instance.ActiveCar;
+        var first = car.skillActivations[0];
+        car.upgrader.CurrentLevel = first.level;
+        Settings.AddCoins(((AbstractActiveSkill)first.skill!).upgrader.GetTotalCost(1) * 2);
+        Game.RunUntil(() => Guide.status != JimTut.JimStatus.Hide);
+        ReadThrough();
+        Assert.Equal(HandPointer.Status.Pointing, Hand.status);
+        FollowTheHand();
+        Assert.True(Tutorial.DoneSkill);
+        Assert.True(Game.Find<Tab>().carScrollRect.Enabled);
+    }
+
+    [Fact]
     public void AHandThatIsReplacedMidLessonGivesTheListItsScrollingBack()
     {
         Game.Launch(learned: false).SkipComic();
