@@ -58,6 +58,13 @@ public sealed class ArtifactTabTests : GameTest
         Assert.Equal(Manager.UnlockableArtifacts.ToList(), choices.Select(choice => choice.currentAtf!).ToList());
         Assert.Equal(Manager.UnlockableArtifacts[0].name, offer.artifactPreview.buttonBuy.artifactDetailView.titleView.Value);
 
+        // Without the milk, a reroll changes nothing.
+        var kept = Manager.UnlockableArtifacts.ToList();
+        PreslessData.Instance.Reputation = 0;
+        offer.artifactPreview.RerollReputation();
+        Assert.Equal(kept, Manager.UnlockableArtifacts);
+        PreslessData.Instance.Reputation = 58;
+
         PreslessData.Instance.Gems = 40;
         Game.Click(Localizer.Get("MOREMAG.REROLL"));
         Game.Click(Game.WaitFor<RerollPopupView>().gemCostBtnView.Button);

@@ -38,6 +38,10 @@ public sealed class ArtifactTests : GameTest
                 case ArtifactCriticalChance or ArtifactGoldEnemyChance or ArtifactX10Chance:
                     Assert.True(most <= 1 - 0.02, $"{tool.id} adds a chance of {most}");
                     break;
+                case ArtifactNitrousCooldownReduction or ArtifactGoldRainCooldownReduction or ArtifactRageCooldownReduction
+                    or ArtifactGhostRiderCooldownReduction:
+                    Assert.True(most < ShortestCooldown(tool), $"{tool.id} takes off {most} s");
+                    break;
             }
         }
     }
@@ -113,5 +117,19 @@ public sealed class ArtifactTests : GameTest
         Assert.Equal(alarm.BenefitDescription, alarm.NextLevelBenefitDescription);
         alarm.Deactivate();
         Assert.Equal(0, Formular.Instance.ArtifactGhostRiderCooldownReduction.Value.Value);
+    }
+
+    /// <summary>The shortest cool-down, over all cars, of the skill that the tool shortens.</summary>
+    static float ShortestCooldown(AbstractArtifact tool)
+    {
+        Type skill = tool switch
+        {
+            ArtifactNitrousCooldownReduction => typeof(Nitrous),
+            ArtifactGoldRainCooldownReduction => typeof(CoinRain),
+            ArtifactRageCooldownReduction => typeof(Rage),
+            _ => typeof(GhostRider),
+        };
+        return CarDataManager.Instance.Cars.SelectMany(car => car.skillActivations).Select(pair => pair.skill)
+            .Where(skill.IsInstanceOfType).Min(active => active.initialCooldown);
     }
 }

@@ -55,4 +55,42 @@ public sealed class PrestigePanelTests : IDisposable
         Assert.Equal((181.0, 1, false), (PreslessData.Instance.Reputation.Value, PreslessData.Instance.PrestigeCount, PreslessData.Instance.EnableVideoBonusMilks));
         Assert.True(Car.upgrader.CurrentLevel < 275);
     }
+
+    [Theory]
+    [InlineData(0, "151<color=#2C9140FF> (+30)</color>", "181", true)]
+    [InlineData(20, "151<color=#2C9140FF> (+10)</color>", "161", false)]
+    [InlineData(150, "31", "31", false)]
+    [InlineData(200, "0", "-19", false)]
+    public void ThePanelTakesOffWhatPrestigePlusPaidAlready(double taken, string milk, string total, bool offersPlus)
+    {
+        Settings.CurrentLevel = 275;
+        PreslessData.Instance.PrestigeCount = 20;
+        game.Launch().SkipComic();
+        PreslessData.Instance.PrestigeNoResetMilk = taken;
+
+        Globals.hud.ShowPrestigePanel(true);
+        var panel = game.WaitFor<PrestigePanel>();
+
+        Assert.Equal((milk, total, offersPlus, taken > 0), (panel.totalRepuValue.Value, panel.totalBeers.Value, panel.gemBtn.ActiveSelf, panel.prestigePlusPlusObj.ActiveSelf));
+    }
+
+    [Fact]
+    public void PrestigePlusCostsAHundredGemsOrOffersThem()
+    {
+        Settings.CurrentLevel = 275;
+        game.Launch().SkipComic();
+        PreslessData.Instance.Gems = 99;
+        Globals.hud.ShowPrestigePanel(true);
+        var panel = game.WaitFor<PrestigePanel>();
+        game.Click(panel.gemBtn.Get<RippleButton>());
+        game.WaitFor<BuyGems>();
+        Assert.Equal((99L, 0.0), (PreslessData.Instance.Gems.Value, PreslessData.Instance.Reputation.Value));
+
+        Globals.hud.DismissAllFrames();
+        PreslessData.Instance.Gems = 100;
+        Globals.hud.ShowPrestigePanel(true);
+        game.Click(game.WaitFor<PrestigePanel>().gemBtn.Get<RippleButton>());
+        game.Run(2);
+        Assert.Equal((19L, 151.0, 275), (PreslessData.Instance.Gems.Value, PreslessData.Instance.Reputation.Value, Settings.CurrentLevel));
+    }
 }
