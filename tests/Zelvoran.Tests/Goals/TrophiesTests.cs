@@ -24,6 +24,8 @@ public sealed class TrophiesTests : GoalsTest
         Game.Click(row.achievementButton.button);
         Assert.Equal(gems + taps.stars[0].gems, PreslessData.Instance.Gems.Value);
         Assert.Equal(1, taps.TotalStarCollected);
+        Game.Run(1.5);
+        Game.Picture("trophies-collected");
         Assert.Equal(1, AchievementSystem.Instance.CollectCount);
 
         Game.Click(row.achievementButton.button);

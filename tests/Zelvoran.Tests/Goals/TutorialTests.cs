@@ -162,6 +162,35 @@ public sealed class TutorialTests : GoalsTest
     }
 
     [Fact]
+    public void APlayerWhoQuitsMidLessonIsTakenThroughItAgainAfterTheRestart()
+    {
+        Game.Launch(learned: false).SkipComic();
+        Settings.AddCoins(1000, save: true);
+        Game.RunUntil(() => Guide.status == JimTut.JimStatus.Show);
+        Game.Tap(TestGame.OpenSky);
+        Game.Restart();
+        Game.Run(1);
+        Game.RunUntil(() => Guide.status == JimTut.JimStatus.Show);
+        ReadThrough();
+        FollowTheHand();
+        Assert.True(TutorialManager.DoneTabCar);
+
+        // Quitting while the hand points leaves the car tab usable, and the lesson comes back until it is done.
+        Settings.AddCoins(1000, save: true);
+        Game.RunUntil(() => Guide.status == JimTut.JimStatus.Show);
+        ReadThrough();
+        Assert.Equal(HandPointer.Status.Pointing, Hand.status);
+        Game.Restart();
+        Game.Run(1);
+        Assert.True(Tutorial.TabGeneratorButton.Object.ActiveInHierarchy && Tutorial.TabGeneratorButton.interactable);
+        Game.RunUntil(() => Guide.status == JimTut.JimStatus.Show);
+        ReadThrough();
+        FollowTheHand();
+        Assert.True(Tutorial.DoneTabGenerator);
+        Assert.Equal(0, Globals.PauseResumeValue);
+    }
+
+    [Fact]
     public void AHandThatIsReplacedMidLessonGivesTheListItsScrollingBack()
     {
         Game.Launch(learned: false).SkipComic();
