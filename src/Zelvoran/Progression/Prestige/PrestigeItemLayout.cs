@@ -6,7 +6,7 @@ public static class PrestigeItemLayout
     {
         var item = new PrestigeItem();
         return Kit.Row(18,
-            Kit.Stack(Kit.Box(Theme.DeepIndigo, 28), Kit.Icon("prestige/rocket", 132).As(out item.prestigeImage)).Sized(EconomyKit.TileSize),
+            Kit.Stack(Kit.Box(Color.Hex(0xD6EEFF), 28, Theme.Line), Kit.Icon("prestige/rocket", 132).As(out item.prestigeImage)).Sized(EconomyKit.TileSize),
             Kit.Column(4,
                 Kit.Title("PRES.PRESTIGE", 42).Left(),
                 Kit.Paragraph("PRES.RESTART", 30).Left(),

@@ -38,7 +38,7 @@ public static class ArtifactOfferLayout
     static ArtifactPowerBTNSelect Choice(ButtonBuyNewPower buy)
     {
         var choice = new ArtifactPowerBTNSelect { buttonBuyNewPower = buy };
-        var tile = Kit.Stack(Kit.Box(Theme.DeepIndigo, 40, Theme.Line), Kit.Icon(null, Picture * 0.78f).As(out choice.iconView))
+        var tile = Kit.Stack(Kit.Box(ArtifactsTabLayout.Tile, 40, Theme.Line), Kit.Icon(null, Picture * 0.78f).As(out choice.iconView))
             .Sized(Picture);
         var animator = new Animator { DefaultState = "Idle" };
         animator.State("Idle");

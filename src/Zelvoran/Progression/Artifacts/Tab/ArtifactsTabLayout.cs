@@ -2,6 +2,9 @@ namespace Zelvoran.Progression;
 
 public static class ArtifactsTabLayout
 {
+    /// <summary>The pale violet behind a tool's picture.</summary>
+    public static Color Tile => Color.Hex(0xE9DDFF);
+
     public static ArtifactUIManager Build()
     {
         var tab = new ArtifactUIManager();
@@ -34,7 +37,7 @@ public static class ArtifactsTabLayout
         var row = new ArtifactItemView();
         var button = new ArtifactButtonView();
         return EconomyKit.RowCard(row.ShowInfo,
-            Kit.Stack(Kit.Box(Theme.DeepIndigo, 28), Kit.Icon(null, 132).As(out row.iconView)).Sized(EconomyKit.TileSize).As(out var tile),
+            Kit.Stack(Kit.Box(ArtifactsTabLayout.Tile, 28, Theme.Line), Kit.Icon(null, 132).As(out row.iconView)).Sized(EconomyKit.TileSize).As(out var tile),
             Kit.Column(2,
                 Kit.Row(10, Kit.Title(null, 40).Left().As(out row.nameView), Kit.Icon("ui/info", 40), Kit.Spacer()),
                 Kit.Label(null, 30, Theme.Of(Tone.Buy).Lip).Left().As(out row.description2),
