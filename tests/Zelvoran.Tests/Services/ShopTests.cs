@@ -117,6 +117,16 @@ public sealed class ShopTests : ServicesTest
     }
 
     [Theory]
+    [InlineData(Localizer.Language.English, "-80%")]
+    [InlineData(Localizer.Language.German, "-80%")]
+    [InlineData(Localizer.Language.Chinese, "8折")]
+    public void TheSaleStampSaysTheDiscountInTheShopsOwnWay(Localizer.Language language, string stamp)
+    {
+        Launch();
+        Assert.Equal(stamp, Market.Stamp(language));
+    }
+
+    [Theory]
     [InlineData(0.99, 99)]
     [InlineData(1.999, 199)]
     [InlineData(4.99, 499)]

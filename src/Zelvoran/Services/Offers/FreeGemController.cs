@@ -9,6 +9,7 @@ public sealed class FreeGemController : Component
     public SceneObject noVideo = null!;
     public SceneObject comebackTomorrow = null!;
     public Text freeGemText = null!;
+    public Image picture = null!;
     public RippleButton rippleButton = null!;
 
     private bool isWatchingVideo;
@@ -107,6 +108,7 @@ public sealed class FreeGemController : Component
     {
         watchable = clickable;
         rippleButton.slab!.Tone = tone;
+        picture.Grey = clickable ? 0 : 1;
         gemAvailable.SetActive(shown == gemAvailable);
         noVideo.SetActive(shown == noVideo);
         comebackTomorrow.SetActive(shown == comebackTomorrow);

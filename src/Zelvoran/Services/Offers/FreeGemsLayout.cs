@@ -7,7 +7,7 @@ static class FreeGemsLayout
     {
         var controller = new FreeGemController();
         var button = Kit.Button(Tone.Video, null,
-            Kit.Picture("shop/free-gems").Sized(170, 150),
+            Kit.Picture("shop/free-gems").Sized(170, 150).As(out controller.picture),
             Kit.Column(6,
                 Kit.Outlined("SHOP.FREE_GEM", 48).Left().Stretched(),
                 Kit.Row(10, Kit.Icon("ui/video", 52), Kit.Icon("ui/gem", 48), Kit.Outlined(null, 48, Theme.Gold).As(out controller.freeGemText))
