@@ -93,4 +93,17 @@ public sealed class PrestigePanelTests : IDisposable
         game.Run(2);
         Assert.Equal((19L, 151.0, 275), (PreslessData.Instance.Gems.Value, PreslessData.Instance.Reputation.Value, Settings.CurrentLevel));
     }
+
+    [Fact]
+    public void EveryLanguageMarksTheVideoMilkTwiceAndNamesItsShareOnce()
+    {
+        foreach (string file in Directory.GetFiles(Path.Combine(Repository.Content, "text"), "*.json"))
+        {
+            var texts = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!;
+            if (!texts.TryGetValue("PRES.WATCH_VIDEO_BONUS_MILK", out var text))
+                continue;
+            Assert.True(text.Split("{MILK}").Length == 3 && text.Split("{X}").Length == 2, $"{Path.GetFileName(file)}: {text}");
+            Assert.DoesNotContain("{", MoreMilkPrestigePopup.Describe(text, Theme.Blue).Replace("{X}", "20%").Replace("<color=#", ""));
+        }
+    }
 }
