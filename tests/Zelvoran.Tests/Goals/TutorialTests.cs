@@ -145,10 +145,9 @@ public sealed class TutorialTests : GoalsTest
     public void TheSkillLessonLeadsToUnlockingAndFiringTheFirstSkill()
     {
         // The skill lesson only comes before the main lessons are all done; here the boss lesson is still to come.
-        Game.Launch();
-        BaseSettings.SetBool("DoneSkill", false);
-        BaseSettings.SetBool("DoneBossRace", false);
-        Game.SkipComic();
+        foreach (var lesson in TestGame.Lessons.Except(["DoneSkill", "DoneBossRace"]))
+            BaseSettings.SetBool(lesson, true);
+        Game.Launch(learned: false).SkipComic();
         var car = CarDataManager.Instance.ActiveCar;
         var first = car.skillActivations[0];
         car.upgrader.CurrentLevel = first.level;
@@ -188,6 +187,30 @@ public sealed class TutorialTests : GoalsTest
         FollowTheHand();
         Assert.True(Tutorial.DoneTabGenerator);
         Assert.Equal(0, Globals.PauseResumeValue);
+    }
+
+    [Fact]
+    public void TheCalendarAndDoubleGoldLessonsPointWithALineAndEndWhenPressed()
+    {
+        Settings.CurrentLevel = PreslessData.Instance.TopLevel = 20;
+        foreach (var lesson in TestGame.Lessons.Except(["DoneDailyReward", "DoneX2Gold", "DoneBossRace"]))
+            BaseSettings.SetBool(lesson, true);
+        Game.Launch(learned: false).SkipComic();
+        Game.Run(3);
+        var banner = Game.Find<TopBanner>();
+        Assert.True(Hand.status == HandPointer.Status.Pointing,
+            $"{Guide.status} x2 {banner.x2GoldButton?.Object.ActiveInHierarchy} calendar {Tutorial.dailyRewardBtn?.button.ActiveInHierarchy} {Tutorial.DoneAll}");
+        Game.Picture("tutorial-described-pointer");
+        Assert.True(Hand.pointerView.description.Object.ActiveInHierarchy);
+        Assert.Equal(Game.Find<TopBanner>().x2GoldButton, Hand.Running!.CurrentConfig.image());
+        Game.Click(Hand.Running!.CurrentConfig.image()!);
+        Game.Run(1);
+        Assert.True(Tutorial.DoneX2Gold);
+
+        // Closing the double-gold popup lets the calendar lesson begin; following it opens the calendar.
+        Recover();
+        Assert.True(Tutorial.DoneDailyReward);
+        Assert.IsType<DailyRewardView>(Hud.Current);
     }
 
     [Fact]

@@ -24,8 +24,15 @@ public sealed class PointerView : Component
     {
         var position = target.Object.WorldRect.Center;
         Object.Position = position;
-        bool lowerHalf = target.Object.WorldRect.Center.Y < Object.Parent!.WorldRect.Center.Y;
-        SetDescriptionPosition(new Vector2(0, lowerHalf ? DescriptionGap : -DescriptionGap));
+        var screen = Object.Parent!.WorldRect;
+        SetDescriptionPosition(new Vector2(0, position.Y < screen.Center.Y ? DescriptionGap : -DescriptionGap));
+
+        // The line stays whole on the screen, however close to its edge the target is.
+        if (!description.Object.ActiveSelf)
+            return;
+        var line = description.Object.WorldRect;
+        float half = line.Width / 2, x = Math.Clamp(line.Center.X, screen.Min.X + half, screen.Max.X - half);
+        description.Object.Position = description.Object.Position + new Vector2(x - line.Center.X, 0);
     }
 
     public void SetPointAnimAngle(float angle) => pointStoreAnim.LocalRotation = angle + DrawingTurn;
