@@ -64,6 +64,7 @@ public sealed class GameScene
         GoalsWiring.Build(scene);
         OnlineWiring.Build(scene);
         ServicesWiring.Build(scene);
+        SettingsWiring.Build(scene);
         return root;
     }
 

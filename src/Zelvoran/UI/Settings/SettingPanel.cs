@@ -1,0 +1,287 @@
+using System.Globalization;
+
+namespace Zelvoran.UI;
+
+/// <summary>The player's settings. Every control writes straight into the stored settings and redraws from them.</summary>
+public sealed class SettingPanel : MonoFrame
+{
+    public const int SocialBonusGems = 50;
+    private const float WideMatch = 0.565f, WideAspect = 0.625f;
+
+    // The privacy block sits at the foot of the links and makes both them and the whole body taller by its row.
+    private const float BodyWithoutGdpr = SettingPanelLayout.LinksHeight, BodyWithGdpr = BodyWithoutGdpr + SettingPanelLayout.GdprRow;
+    private const float ContentWithoutGdpr = SettingPanelLayout.ControlsHeight + BodyWithoutGdpr;
+    private const float ContentWithGdpr = ContentWithoutGdpr + SettingPanelLayout.GdprRow;
+
+    /// <summary>The look of a level: its meter, the colour of its word and the word.</summary>
+    private static readonly (string Color, string Key)[] Levels =
+        [("#47495B", "SET.OFF"), ("#DBEDFA", "SET.LOW"), ("#FFFDD1", "SET.HIGH"), ("#FFA0AB", "SET.ULTRA")];
+
+    public SceneObject bonusGemsFacebook = null!, bonusGemsTwitter = null!;
+    public Sprite ultraSprite = null!, highSprite = null!, lowSprite = null!, offSprite = null!;
+    public LevelButton soundBtn = null!, effectBtn = null!, qualityBtn = null!;
+    public Toggle switchUnitImage = null!, switchNotificationImage = null!;
+    public string copyright = "";
+    public Text versionText = null!;
+    public SceneObject contentRect = null!, body2Rect = null!, gdpr = null!;
+    public SceneObject account = null!, profile = null!;
+    public bool bonusLikeFacebook, bonusFollowTwitter;
+
+    private Sprite[] LevelSprites => [offSprite, lowSprite, highSprite, ultraSprite];
+
+    /// <summary>The width-or-height match that the panel's canvas uses while it is shown.</summary>
+    public static float CanvasMatch { get; private set; }
+
+    public override void Show(object? data, bool animated)
+    {
+        base.Show(data, animated);
+        ChangeBonusGemsLabelState();
+        SoundManager.Instance.PlaySoundButtonTap();
+        account.SetActive(false);
+        profile.SetActive(false);
+        ApplyGdpr(false);
+        foreach (var badge in new[] { bonusGemsFacebook, bonusGemsTwitter })
+            badge.FindInChildren<Text>()!.Value = "+" + SocialBonusGems.ToString(CultureInfo.InvariantCulture);
+        SetCanvasScaler(true);
+    }
+
+    public override void Resume(bool animated)
+    {
+        base.Resume(animated);
+        SetCanvasScaler(true);
+    }
+
+    public override void Pause(bool animated)
+    {
+        base.Pause(animated);
+        SetCanvasScaler(false);
+    }
+
+    public override void Dismiss(bool animated)
+    {
+        base.Dismiss(animated);
+        SetCanvasScaler(false);
+    }
+
+    public override void OnCloseButtonClicked()
+    {
+        base.OnCloseButtonClicked();
+        Mediation.TriggerInterstitialRemote(RemoteConfigHandler.Instance.Settings);
+    }
+
+    public void ToggleSound()
+    {
+        Tap();
+        SoundManager.Instance.UpdateSoundVolume();
+        UpdateMusicState();
+    }
+
+    public void ToggleEffect()
+    {
+        Tap();
+        SoundManager.Instance.UpdateEffectVolume();
+        UpdateMusicState();
+    }
+
+    public void OnClickQuality()
+    {
+        Tap();
+        Settings.Quality = (Settings.Quality + 1) % 3;
+        UpdateQuality();
+    }
+
+    public void SwitchUnit()
+    {
+        Tap();
+        Number.SwitchUnit();
+        UpdateUnitState();
+        EventDispatcher.Instance.Dispatch(EventName.NUMBER_UNIT_CHANGED);
+    }
+
+    public void SwitchNotification()
+    {
+        Tap();
+        PreslessData.Instance.DisableNotifications = !PreslessData.Instance.DisableNotifications;
+        UpdateNotification();
+    }
+
+    public void OnClickStatistics()
+    {
+        Tap();
+        HUD1.instance.ShowStatistic();
+    }
+
+    public void Language()
+    {
+        HUD1.instance.ShowLanguagePopup();
+        Tap();
+    }
+
+    public void CloudSave()
+    {
+        Tap();
+        HUD1.instance.ShowCloudSavePopup();
+    }
+
+    public void Account()
+    {
+        Tap();
+        HUD1.instance.Show(HUD1.instance.accountSettingPanel, true, null, false);
+    }
+
+    public void OnCreditClicked()
+    {
+        Tap();
+        HUD1.instance.ShowCreditPopup();
+    }
+
+    public void ShowFeedbackForm()
+    {
+        HUD1.instance.ShowFeedbackPopup();
+        Tap();
+    }
+
+    public void GDPR()
+    {
+        Tap();
+        PolicyController.Instance?.ShowOptOut();
+    }
+
+    public void Rate()
+    {
+        Tap();
+        Settings.Rated = true;
+        StoreUtils.OpenStore(Constants.APP_ID);
+    }
+
+    public void ShowLeaderboard()
+    {
+        Tap();
+        GameService.ShowLeaderboard();
+    }
+
+    public void OpenFacebook()
+    {
+        Tap();
+        if (!Settings.LikeFacebook)
+        {
+            Settings.LikeFacebook = true;
+            ChangeBonusGemsLabelState();
+            EventDispatcher.Instance.Dispatch(EventName.LIKE_FACEBOOK);
+        }
+        Utils.OpenFacebookPage(Constants.FacebookPageId);
+    }
+
+    public void OpenTwitter()
+    {
+        Tap();
+        if (!Settings.FollowTwitter)
+        {
+            Settings.FollowTwitter = true;
+            ChangeBonusGemsLabelState();
+            EventDispatcher.Instance.Dispatch(EventName.FOLLOW_TWITTER);
+        }
+        Utils.OpenTwitter(Constants.TwitterUsername);
+    }
+
+    public void MoreGames()
+    {
+        Tap();
+        Utils.OpenDeveloperStore(Constants.DEVELOPER_ID);
+    }
+
+    public void OpenPolicy() => Utils.OpenPage(Deployment.Current.policyUrl);
+
+    /// <summary>The hidden door to the tournament clock, behind quick taps on the version line.</summary>
+    public void OnTapTapTapTapTap() => HUD1.instance.Show(HUD1.instance.tourmentDebugPopup, true, null, false);
+
+    public void UpdateMusicState()
+    {
+        ShowLevel(soundBtn, (int)Settings.SoundVolume);
+        ShowLevel(effectBtn, (int)Settings.EffectVolume);
+    }
+
+    public void UpdateQuality()
+    {
+        Globals.UpdateQuality();
+        LocalizeQuality();
+    }
+
+    /// <summary>Quality 0 is the richest: it reads ultra, 1 high and 2 low.</summary>
+    public void LocalizeQuality() => ShowLevel(qualityBtn, Settings.Quality switch { 2 => 1, 1 => 2, _ => 3 });
+
+    public void UpdateUnitState() => switchUnitImage.SetWithoutNotify(Settings.NumberUnit != 0);
+
+    public void UpdateNotification() => switchNotificationImage.SetWithoutNotify(!PreslessData.Instance.DisableNotifications);
+
+    /// <summary>A badge goes for good once its page has been visited.</summary>
+    public void ChangeBonusGemsLabelState()
+    {
+        if (Settings.LikeFacebook)
+            bonusGemsFacebook.SetActive(false);
+        if (Settings.FollowTwitter)
+            bonusGemsTwitter.SetActive(false);
+    }
+
+    public void ApplyGdpr(bool applicable)
+    {
+        gdpr.SetActive(applicable);
+        contentRect.Height = applicable ? ContentWithGdpr : ContentWithoutGdpr;
+        body2Rect.Height = applicable ? BodyWithGdpr : BodyWithoutGdpr;
+    }
+
+    public void ToggleGdpr() => ApplyGdpr(!gdpr.ActiveSelf);
+
+    public void SetCanvasScaler(bool b) => CanvasMatch = b && (float)Screen.Width / Screen.Height > WideAspect ? WideMatch : 0;
+
+    public void BonusGemsEffect(int gemsNumber) => GemViewManager.instance.CollectFromMousePosition(gemsNumber, () => { });
+
+    protected override void Start()
+    {
+        UpdateMusicState();
+        UpdateUnitState();
+        UpdateQuality();
+        UpdateNotification();
+        versionText.Value = copyright + " v" + Utils.GetAppVersionName();
+    }
+
+    protected override void OnEnable()
+    {
+        UpdateMusicState();
+        LocalizeQuality();
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+            return;
+        if (bonusLikeFacebook)
+        {
+            bonusLikeFacebook = false;
+            BonusGemsEffect(SocialBonusGems);
+        }
+        if (bonusFollowTwitter)
+        {
+            bonusFollowTwitter = false;
+            BonusGemsEffect(SocialBonusGems);
+        }
+    }
+
+    private static void Tap() => SoundManager.Instance.PlaySoundButtonTap();
+
+    /// <summary>A level outside 0 to 3 leaves the button as it is.</summary>
+    private void ShowLevel(LevelButton button, int level)
+    {
+        if (level is < 0 or > 3)
+            return;
+        button.meter.Sprite = LevelSprites[level];
+        button.level.Value = $"<color={Levels[level].Color}>{Localizer.Get(Levels[level].Key)}</color>";
+    }
+
+    /// <summary>A button that steps through levels: its meter and the level's word.</summary>
+    public sealed class LevelButton : Component
+    {
+        public Image meter = null!;
+        public Text level = null!;
+    }
+}

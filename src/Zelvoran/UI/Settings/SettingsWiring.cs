@@ -1,0 +1,13 @@
+namespace Zelvoran.UI;
+
+/// <summary>Puts the settings, the credits, the support form, sharing, the rating prompt and the developer tools into the game scene.</summary>
+static class SettingsWiring
+{
+    public static void Build(GameScene scene)
+    {
+        var hud = scene.Hud;
+        hud.settingPanel = scene.Popup(SettingPanelLayout.Build());
+        hud.creditPopup = scene.Popup(CreditPopupLayout.Build());
+        hud.feedbackPopup = scene.Popup(FeedbackPopupLayout.Build());
+    }
+}

@@ -1,4 +1,0 @@
-namespace Zelvoran.UI;
-
-// TODO: stands in until the real type exists.
-public class SettingPanel : MonoFrame;
