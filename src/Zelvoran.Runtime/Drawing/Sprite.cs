@@ -60,6 +60,19 @@ public sealed class Sprite
         return data.ToArray();
     }
 
+    /// <summary>The drawing stretched over a picture of so many pixels, on a background, as a PNG without transparency.</summary>
+    public byte[] ToPng(int width, int height, Color background)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        surface.Canvas.Clear(background.Argb);
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        surface.Canvas.Translate(-Bounds.X, Bounds.Top);
+        surface.Canvas.DrawPicture(Picture);
+        using var image = surface.Snapshot();
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
     public override string ToString() => Name;
 
     internal SKPicture Picture => picture ??= record();

@@ -73,6 +73,8 @@ public sealed partial class Globals
 
     static void DoPrestige(bool forTournament)
     {
+        // The share that follows the prestige shows the car as it was before the reset.
+        CaptureManager.instance?.carCam.Capture();
         int oldLevel = race.CurrentLevel.Index;
         var data = GetPrestigeData(forTournament);
         string carID = CarDataManager.Instance.ActiveCar.id;

@@ -5,5 +5,12 @@ public static class Twitter
 {
     public enum ServiceType { Twitter }
 
-    public static void Tweet(ServiceType serviceType, string message, string imagePath, float x, float y) => MockCanvas.Share(message, imagePath);
+    /// <summary>The picture in memory stands in for a file that could not be written.</summary>
+    public static void Tweet(ServiceType serviceType, string message, string imagePath, float x, float y, Sprite? picture = null)
+    {
+        if (ShareSheet.Instance is { IsDestroyed: false } sheet)
+            sheet.Open(message, imagePath, picture);
+        else
+            MockCanvas.Share(message, imagePath);
+    }
 }

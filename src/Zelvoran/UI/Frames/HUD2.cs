@@ -98,7 +98,6 @@ public sealed class HUD2 : HUD
     /// <summary>Prepares the share's content after its delay, then offers the popup. The content replaces what an open popup shows.</summary>
     private void OfferShare(Func<PopupShare, float> delay, Func<PopupShare, CaptureManager, PopupShare.PopupShareData> prepare)
     {
-        // TODO: the share popup and the capture cameras come later; until both are in the scene no share is offered.
         if (popupShare is not { } share || CaptureManager.instance is not { } capture)
             return;
         Executor.Delay(delay(share), () =>

@@ -9,5 +9,10 @@ static class SettingsWiring
         hud.settingPanel = scene.Popup(SettingPanelLayout.Build());
         hud.creditPopup = scene.Popup(CreditPopupLayout.Build());
         hud.feedbackPopup = scene.Popup(FeedbackPopupLayout.Build());
+
+        scene.Hud2.popupShare = scene.DeferredPopup(SharingLayout.Share());
+        scene.Hud2.ratePopup = scene.DeferredPopup(SharingLayout.Rate());
+        scene.Systems.With(ShareStudioLayout.Build(out _));
+        scene.PlatformScreens.With(ShareSheetLayout.Build());
     }
 }

@@ -1,0 +1,84 @@
+namespace Zelvoran.App;
+
+/// <summary>
+/// Draws share pictures off screen. A capture is kept in memory as PNG bytes, written to the capture folder once, and turned into a
+/// sprite from the same bytes, so that a file that cannot be written never stops the game: the picture is shown all the same.
+/// </summary>
+public sealed class CaptureManager : Component
+{
+    public const string FolderName = "CapturedImages";
+
+    public static CaptureManager? instance;
+    private static bool firstLoad = true;
+    private static byte[]? texture;
+    private static bool fileNotSaved;
+
+    public CaptureCar carCam = null!;
+    public CameraCapturePic picCam = null!;
+
+    public static string FolderPath => Path.Combine(FileUtils.GetTemporaryDirectory(), FolderName);
+
+    /// <summary>The picture of the last capture, or null before the first.</summary>
+    public static Sprite? LastPicture => texture == null ? null : Sprite.Decode("Capture", texture);
+
+    /// <summary>Empties the capture folder; the files of an earlier run are of no use.</summary>
+    public static void DeleteCaptureImage()
+    {
+        try
+        {
+            if (Directory.Exists(FolderPath))
+                Directory.Delete(FolderPath, recursive: true);
+        }
+        catch (IOException e)
+        {
+            Log.Warning("Exception " + e.Message);
+        }
+    }
+
+    /// <summary>Renders one camera at a size in pixels. The surface it draws on is freed at once; only the encoded picture stays.</summary>
+    public static void CaptureForCamera(Camera targetCamera, int width, int height)
+    {
+        texture = FrameRenderer.Png(Math.Max(1, width), Math.Max(1, height), targetCamera);
+        fileNotSaved = true;
+    }
+
+    /// <summary>Writes the last capture once. The path is filled in even when nothing is written.</summary>
+    public static bool Save(string filename, out string imagePath)
+    {
+        imagePath = Path.Combine(FolderPath, filename);
+        if (texture == null || !fileNotSaved)
+            return false;
+        fileNotSaved = false;
+        try
+        {
+            Directory.CreateDirectory(FolderPath);
+            File.WriteAllBytes(imagePath, texture);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("Exception " + e.Message);
+            return false;
+        }
+    }
+
+    /// <summary>Null when the file is missing or holds no picture.</summary>
+    public static Sprite? LoadSpriteFromPath(string path) => FileUtils.FileToTexture(path);
+
+    /// <summary>Captures a camera and saves it under a name: the picture, and the file's path or an empty one when it was not written.</summary>
+    public static (Sprite? Picture, string Path) CaptureAndSave(Camera camera, Vector2 size, string fileName)
+    {
+        CaptureForCamera(camera, (int)size.X, (int)size.Y);
+        bool saved = Save(fileName, out string path);
+        return (LastPicture, saved ? path : "");
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        if (!firstLoad)
+            return;
+        firstLoad = false;
+        DeleteCaptureImage();
+    }
+}

@@ -1,0 +1,40 @@
+namespace Zelvoran.Services;
+
+/// <summary>The desktop's share chooser: it shows what would be posted, the picture, and where its file was saved, if it was.</summary>
+public sealed class ShareSheet : Component
+{
+    public Image picture = null!;
+    public Text message = null!;
+    public Text savedAt = null!;
+
+    public static ShareSheet? Instance => Scenes.Find<ShareSheet>(includeInactive: true);
+
+    public bool IsShowing => Object.ActiveSelf;
+
+    public void Open(string text, string imagePath, Sprite? image)
+    {
+        message.Value = text;
+        picture.Sprite = File.Exists(imagePath) ? FileUtils.FileToTexture(imagePath) ?? image : image;
+        picture.Object.SetActive(picture.Sprite != null);
+        bool saved = imagePath != "" && File.Exists(imagePath);
+        savedAt.Object.SetActive(saved);
+        if (saved)
+            savedAt.Value = Localizer.Get("UI.SIM_SHARE_SAVED").Replace("{0}", imagePath);
+        Object.SetActive(true);
+        Input.BackKeyOwner = Object;
+    }
+
+    public void Close()
+    {
+        SoundManager.Instance.PlaySoundButtonTap();
+        Object.SetActive(false);
+        if (Input.BackKeyOwner == Object)
+            Input.BackKeyOwner = null;
+    }
+
+    protected override void Update()
+    {
+        if (Input.BackReleased && Input.BackKeyOwner == Object)
+            Close();
+    }
+}

@@ -1,4 +1,0 @@
-namespace Zelvoran.Services;
-
-// TODO: stands in until the real type exists.
-public class RatePopup : MonoFrame;
