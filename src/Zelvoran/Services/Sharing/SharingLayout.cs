@@ -3,7 +3,7 @@ namespace Zelvoran.Services;
 /// <summary>The share popup and the rating prompt.</summary>
 static class SharingLayout
 {
-    public static PopupShare Share() => Kit.Popup<PopupShare>("SSM.TITLE", popup =>
+    public static PopupShare Share() => Kit.Popup<PopupShare>("UI.SHARE_TITLE", popup =>
         Kit.Column(28,
             Kit.Stack(Kit.Rays(620, Theme.PaleGold), Kit.Picture(null).Sized(760, 500).As(out popup.image)).Tall(520),
             Kit.Paragraph(null, 44).As(out popup.description),

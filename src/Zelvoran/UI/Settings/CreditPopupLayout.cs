@@ -15,16 +15,16 @@ static class CreditPopupLayout
         List<SceneObject> items =
         [
             Kit.Stack(Kit.Picture("splash/logo").Sized(560, 280)).Tall(280),
-            Item("CREDIT.DEVELOPED_BY", Kit.Outlined("CREDIT.TEAM", 52, Theme.Gold)),
+            Item("CREDIT.DEVELOPED_BY", Kit.Outlined("UI.CREDIT_TEAM", 52, Theme.Gold)),
             .. Roles.Select(role => Item(role, Crew())),
             Item("CREDIT.SUPPLY_TEAM", [.. Supplies.Select(name => Kit.Label(null, Theme.BodySize).Saying(name))]),
-            Item("CREDIT.SPECIAL_THANK", Kit.Label("CREDIT.PLAYERS", Theme.BodySize)),
+            Item("CREDIT.SPECIAL_THANK", Kit.Label("UI.CREDIT_PLAYERS", Theme.BodySize)),
         ];
         popup.rectTransformItems = [.. items.Select(item => item.Across(1).Pivoted(Anchor.Top).Object)];
         return Kit.Area([.. items]).Tall(BandHeight).Add<RectMask>().Object.Blocking().As(out popup.content);
     }, width: 900);
 
-    private static Text Crew() => Kit.Label("CREDIT.TEAM", Theme.BodySize);
+    private static Text Crew() => Kit.Label("UI.CREDIT_TEAM", Theme.BodySize);
 
     private static SceneObject Item(string role, params Text[] lines) =>
         Kit.Column(4, [Kit.Title(role, 46, Theme.Violet).Tall(HeadingHeight), .. lines.Select(line => line.Tall(LineHeight))])

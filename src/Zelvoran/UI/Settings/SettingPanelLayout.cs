@@ -30,8 +30,8 @@ static class SettingPanelLayout
                             Link("ui/star", "BT.RATE", panel.Rate),
                             Link("ui/podium", "SET.LEADBOARD", panel.ShowLeaderboard),
                             Link("ui/gamepad", "SET.MORE", panel.MoreGames),
-                            Link("ui/shield", "SET.POLICY", panel.OpenPolicy)),
-                        Link("ui/shield", "SET.PRIVACY", panel.GDPR).Wide(LinkWidth).Object.As(out panel.gdpr))
+                            Link("ui/shield", "UI.SET_POLICY", panel.OpenPolicy)),
+                        Link("ui/shield", "UI.SET_PRIVACY", panel.GDPR).Wide(LinkWidth).Object.As(out panel.gdpr))
                     .As(out panel.body2Rect))
                 .As(out panel.contentRect),
             Kit.Row(16, Kit.Icon("ui/account", 72), Kit.Label("ACCOUNT.INTRO").Left().Grow()).InWell().Object.As(out panel.account),

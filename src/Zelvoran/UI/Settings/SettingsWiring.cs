@@ -14,5 +14,8 @@ static class SettingsWiring
         scene.Hud2.ratePopup = scene.DeferredPopup(SharingLayout.Rate());
         scene.Systems.With(ShareStudioLayout.Build(out _));
         scene.PlatformScreens.With(ShareSheetLayout.Build());
+
+        // Under the menu, where the switches of the command line look for them.
+        scene.Menu.Object.With(ToolsLayout.Meters(), ToolsLayout.Menu());
     }
 }

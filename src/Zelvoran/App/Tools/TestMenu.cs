@@ -1,0 +1,101 @@
+using System.Globalization;
+
+namespace Zelvoran.App;
+
+/// <summary>The developer's panel at the right edge: it slides in and out, and gives quick ways through the game while testing.</summary>
+public sealed class TestMenu : Component
+{
+    public const string TapsKey = "_TEST_MENU_TAPS_";
+    public const int FewestTaps = 5, MostTaps = 30, TapStep = 5;
+
+    public Text btnText = null!;
+    public Text tapsText = null!;
+    public InputField levelField = null!;
+    public SceneObject rtf = null!;
+    public int taps = FewestTaps;
+    public Tapper? tapper;
+    public AutoTap? autoTap;
+
+    public void ShowHide()
+    {
+        float width = rtf.Size.X;
+        float x = rtf.AnchoredPosition.X > width * 0.5f ? 0 : width + 10;
+        rtf.AnchoredPosition = rtf.AnchoredPosition with { X = x };
+        btnText.Value = Localizer.Get(x > width * 0.5f ? "UI.TEST_SHOW" : "UI.TEST_HIDE");
+    }
+
+    public void Prestige()
+    {
+        HUD1.instance.ShowPrestigePanel(true);
+        ShowHide();
+    }
+
+    public void ChangeCar()
+    {
+        var cars = CarDataManager.Instance.Cars;
+        Globals.ChangeCar(cars[Chance.Range(0, cars.Length)]);
+        ShowHide();
+    }
+
+    public void IncreaseTaps() => SetTaps(Math.Min(taps + TapStep, MostTaps));
+
+    public void DecreaseTaps() => SetTaps(Math.Max(FewestTaps, taps - TapStep));
+
+    public void Taps()
+    {
+        StopTaps();
+        autoTap = new AutoTap(taps);
+        tapper?.AddTapProcessor(autoTap);
+    }
+
+    public void StopTaps()
+    {
+        if (autoTap == null)
+            return;
+        tapper?.RemoveTapProcessor(autoTap);
+        autoTap = null;
+    }
+
+    public void ClearQuests()
+    {
+        QuestSystem.Instance.ClearAllAndReload();
+        ShowHide();
+    }
+
+    /// <summary>Stores the level for the next start and freezes the game until then.</summary>
+    public void SetLevel(InputField field)
+    {
+        if (!int.TryParse(field.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int level))
+            return;
+        Settings.DebugForceLevel = level;
+        Settings.Save();
+        Time.Scale = 0;
+        Log.Info($"Level {level}, relaunch to take effect");
+    }
+
+    public void SetLevel() => SetLevel(levelField);
+
+    public void ShowGiftCollector()
+    {
+    }
+
+    protected override void Start()
+    {
+        ShowTaps();
+        taps = Prefs.GetInt(TapsKey, 10);
+        tapper = Tapper.instance;
+        ShowTaps();
+        btnText.Value = Localizer.Get(rtf.AnchoredPosition.X > rtf.Size.X * 0.5f ? "UI.TEST_SHOW" : "UI.TEST_HIDE");
+    }
+
+    protected override void OnDestroy() => StopTaps();
+
+    private void SetTaps(int value)
+    {
+        taps = value;
+        Prefs.SetInt(TapsKey, taps);
+        ShowTaps();
+    }
+
+    private void ShowTaps() => tapsText.Value = taps.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,59 @@
+namespace Zelvoran.App;
+
+/// <summary>The developer's tools: the test menu at the right edge and the two frame-rate meters. Both wait, hidden, to be switched on.</summary>
+static class ToolsLayout
+{
+    private const float PanelWidth = 520;
+
+    public static SceneObject Meters()
+    {
+        var fps = new FPS();
+        var average = new FPSAVR();
+        return Kit.Column(6,
+                Meter("UI.TEST_FPS", out fps.text).Carrying(fps),
+                Meter("UI.TEST_FPS_AVERAGE", out average.text).Carrying(average))
+            .Wide(300).At(Anchor.TopLeft, 20, -250);
+    }
+
+    public static TestMenu Menu()
+    {
+        var menu = new TestMenu();
+        var panel = Kit.Column(14,
+                Kit.Title("UI.TEST_MENU", 44),
+                Kit.Button("UI.TEST_PRESTIGE", Tone.Violet, menu.Prestige),
+                Kit.Button("UI.TEST_CHANGE_CAR", Tone.Info, menu.ChangeCar),
+                Kit.Row(10,
+                    Kit.IconButton("ui/minus", Tone.Neutral, menu.DecreaseTaps, 96),
+                    Kit.Column(0, Kit.Label("UI.TEST_TAPS", Theme.SmallSize), Kit.Title(null, 44).As(out menu.tapsText)).Grow(),
+                    Kit.IconButton("ui/plus", Tone.Neutral, menu.IncreaseTaps, 96)),
+                Kit.Row(10, Kit.Button("UI.TEST_TAP", Tone.Buy, menu.Taps).Grow(), Kit.Button("UI.TEST_STOP", Tone.Danger, menu.StopTaps).Grow()),
+                Money(MoneyTestMenu.MoneyType.GOLD, "ui/coin"),
+                Money(MoneyTestMenu.MoneyType.GEM, "ui/gem"),
+                Money(MoneyTestMenu.MoneyType.REPUTATION, "ui/milk"),
+                Kit.Button("UI.TEST_CLEAR_QUESTS", Tone.Info, menu.ClearQuests),
+                Kit.Row(10, Kit.Field("UI.TEST_LEVEL").As(out menu.levelField).Grow(), Kit.Button("UI.TEST_SET_LEVEL", Tone.Gold, menu.SetLevel).Wide(200)))
+            .Padded(new Insets(20, 20)).Backed(Kit.Box(Theme.Cream, Theme.CardRadius, Theme.Line).Blocking()).Wide(PanelWidth)
+            .Pivoted(new Vector2(1, 0.5f)).Pinned(new Vector2(1, 0.5f), PanelWidth + 10, 0);
+        menu.rtf = panel.Object;
+        var toggle = Kit.Button(Tone.Violet, menu.ShowHide, Kit.Outlined(null, Theme.SmallSize).As(out menu.btnText)).Sized(170, 100)
+            .Pinned(new Vector2(0, 1), -95, -60);
+        panel.Object.AddChild(toggle);
+        return Kit.Area(panel).Fill().Named(nameof(TestMenu)).Hidden().Add(menu);
+    }
+
+    private static SceneObject Meter(string key, out Text value) =>
+        Kit.Row(10, Kit.Outlined(key, 30).Left().Grow(), Kit.Outlined(null, 34, Theme.Gold).Right().Wide(90).As(out value))
+            .Padded(new Insets(16, 4)).Backed(Kit.Box(Theme.Ink.WithAlpha(0.6f), 20)).Tall(52).Hidden();
+
+    private static SceneObject Money(MoneyTestMenu.MoneyType type, string icon)
+    {
+        var row = new MoneyTestMenu { type = type };
+        return Kit.Row(8,
+                Kit.Icon(icon, 64),
+                Kit.IconButton("ui/minus", Tone.Neutral, row.Decrease, 88),
+                Kit.Title(null, 38).Grow().As(out row.moneyText),
+                Kit.IconButton("ui/plus", Tone.Neutral, row.Increase, 88),
+                Kit.Button("UI.TEST_ADD", Tone.Buy, row.Add).Wide(130).Tall(88))
+            .Carrying(row).Object;
+    }
+}

@@ -1,4 +1,0 @@
-namespace Zelvoran.App;
-
-// TODO: stands in until the real type exists.
-public class TestMenu : Component;
