@@ -156,5 +156,8 @@ public class TournamentTests : OnlineTest
         Press(_Keys.CarKeys.PRES_GO);
         Game.RunUntil(() => Hud != oldHud && CutSceneManager.instance.Status == CutSceneStatus.Idle, 30);
         Settle();
+        // The prestige offers its share picture a moment later; this player lets it go.
+        Game.WaitFor<PopupShare>().OnCloseButtonClicked();
+        Settle();
     }
 }

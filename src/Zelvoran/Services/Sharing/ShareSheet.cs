@@ -7,6 +7,8 @@ public sealed class ShareSheet : Component
     public Text message = null!;
     public Text savedAt = null!;
 
+    private Node? previousOwner;
+
     public static ShareSheet? Instance => Scenes.Find<ShareSheet>(includeInactive: true);
 
     public bool IsShowing => Object.ActiveSelf;
@@ -20,8 +22,9 @@ public sealed class ShareSheet : Component
         savedAt.Object.SetActive(saved);
         if (saved)
             savedAt.Value = Localizer.Get("UI.SIM_SHARE_SAVED").Replace("{0}", imagePath);
+        if (!Object.ActiveSelf)
+            (previousOwner, Input.BackKeyOwner) = (Input.BackKeyOwner, Object);
         Object.SetActive(true);
-        Input.BackKeyOwner = Object;
     }
 
     public void Close()
@@ -29,12 +32,14 @@ public sealed class ShareSheet : Component
         SoundManager.Instance.PlaySoundButtonTap();
         Object.SetActive(false);
         if (Input.BackKeyOwner == Object)
-            Input.BackKeyOwner = null;
+            Input.BackKeyOwner = previousOwner;
+        previousOwner = null;
     }
 
+    // It lies over everything, so Escape closes it even when something under it has taken the back key since.
     protected override void Update()
     {
-        if (Input.BackReleased && Input.BackKeyOwner == Object)
+        if (Input.KeyReleased(Key.Escape))
             Close();
     }
 }

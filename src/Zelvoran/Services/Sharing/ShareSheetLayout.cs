@@ -12,6 +12,6 @@ static class ShareSheetLayout
                 Kit.Label(null, Theme.SmallSize, Theme.Muted).Wrapped().Left().Stretched().As(out sheet.savedAt),
                 Kit.Button("BT.OK", Tone.Info, sheet.Close).Wide(420))
             .Padded(new Insets(52, 48, 52, 90)).Backed(Kit.Box(Theme.Cream, 56, Theme.Line).Blocking()).Wide(1000).At(Anchor.Bottom, 0, -40);
-        return Kit.Area(Kit.Box(Theme.Dim, 0).Fill().Blocking(), card).Fill().Hidden().Carrying(sheet);
+        return Kit.Area(Kit.Box(Theme.Dim, 0).Fill().Clickable(sheet.Close, 1), card).Fill().Hidden().Carrying(sheet);
     }
 }
