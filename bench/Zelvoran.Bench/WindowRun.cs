@@ -39,7 +39,11 @@ static unsafe class WindowRun
             player.RunUntil(() => Race.current.State == RacingState.RACING, 60);
             player.Warm(3);
 
+            using var tally = Environment.GetEnvironmentVariable("ZELVORAN_BENCH_ALLOCATIONS") != null ? new AllocationTally() : null;
+            tally?.Counting = true;
             var race = player.Measure(RaceSeconds);
+            tally?.Counting = false;
+            tally?.Print();
             EconomySetup.ShowAllFigures();
             player.Warm(2);
             var tab = player.Measure(TabSeconds);
@@ -47,6 +51,8 @@ static unsafe class WindowRun
             Figures.Print("step_p99_ms", race.Step.Percentile(0.99));
             Figures.Print("step_p50_ms", race.Step.Percentile(0.5));
             Figures.Print("alloc_bytes_per_frame", race.AllocatedBytes / (double)race.Frames);
+            Figures.Print("alloc_bytes_per_frame_p50", race.Allocations.Percentile(0.5));
+            Figures.Print("alloc_bytes_per_frame_p90", race.Allocations.Percentile(0.9));
             Figures.Print("frame_p99_ms", race.Frame.Percentile(0.99));
             Figures.Print("frame_p50_ms", race.Frame.Percentile(0.5));
             Figures.Print("step_p99_ms_generators_tab", tab.Step.Percentile(0.99));
@@ -71,19 +77,22 @@ static unsafe class WindowRun
         double lastFrame, nextTap;
         bool pressed;
 
-        public (Figures Step, Figures Frame, long AllocatedBytes, int Frames) Measure(double seconds)
+        public (Figures Step, Figures Frame, long AllocatedBytes, int Frames, Figures Allocations) Measure(double seconds)
         {
             var step = new Figures(20000);
             var frame = new Figures(20000);
+            var allocations = new Figures(20000);
             long allocated = GC.GetTotalAllocatedBytes(precise: true);
             double end = clock.Elapsed.TotalSeconds + seconds;
             while (clock.Elapsed.TotalSeconds < end)
             {
+                long before = GC.GetAllocatedBytesForCurrentThread();
                 var (stepMs, frameMs) = Frame();
+                allocations.Add(GC.GetAllocatedBytesForCurrentThread() - before);
                 step.Add(stepMs);
                 frame.Add(frameMs);
             }
-            return (step, frame, GC.GetTotalAllocatedBytes(precise: true) - allocated, frame.Count);
+            return (step, frame, GC.GetTotalAllocatedBytes(precise: true) - allocated, frame.Count, allocations);
         }
 
         public void Warm(double seconds) => Measure(seconds);
