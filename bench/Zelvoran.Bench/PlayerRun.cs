@@ -45,6 +45,10 @@ static class PlayerRun
 
             if (frame % FramesPerShopping == 0)
                 Shop();
+
+            // A popup over the track, such as the pinata's, would take the clicks: close it as a player would.
+            if (frame % FramesPerShopping == FramesPerShopping / 2 && EventSystem.Hit(TestGame.OpenSky)?.Path.Contains("/HUD", StringComparison.Ordinal) == true)
+                game.Escape();
             if (Race.current.Reracing != Race.ReracingState.BOSS)
                 looping = Time.RealNow;
             else if (Time.RealNow - looping > BossRetrySeconds && Race.current.State == RacingState.RACING)
