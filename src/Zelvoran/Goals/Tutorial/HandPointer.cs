@@ -44,11 +44,15 @@ public sealed partial class HandPointer : Component
     {
         if (configs == null)
             return;
-        bool shown = target is { IsDestroyed: false } && target.Object.ActiveInHierarchy;
+        bool shown = target is { IsDestroyed: false } && target.Object.ActiveInHierarchy && !IsCovered(target);
         pointerView.SetActive(shown);
         if (shown)
             pointerView.Follow(target!);
     }
+
+    /// <summary>A target behind an open popup cannot be pressed, so the hand waits out of sight, and so does its line.</summary>
+    private static bool IsCovered(Node target) =>
+        target.FindInParents<MonoFrame>() == null && (HUD1.instance?.Current != null || HUD2.instance?.Current != null);
 
     private void SetPointerTo(PointerTargetConfig config)
     {
