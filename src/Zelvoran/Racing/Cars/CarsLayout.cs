@@ -19,7 +19,8 @@ public static class CarsLayout
             BubblePopLayout.Build(5).Moved(0, 1.1f).As(out var bubble)).Sorted(RaceOrder.Player);
 
         body.Add(new SpeedLines { wind = wind });
-        body.Add(new Tapper { tapEffectStore = tapMarkers, tapEffect = new(TapMarker), tapAnimNormal = flame, tapAnimRage = rageFlame });
+        // Created before the start-up, whose saved hold racing can start tapping at once.
+        body.Add(new Tapper { CreationOrder = GameScene.BootstrapOrder - 1, tapEffectStore = tapMarkers, tapEffect = new(TapMarker), tapAnimNormal = flame, tapAnimRage = rageFlame });
         var conner = body.Add(new Conner
         {
             carHeight = -0.35f,
