@@ -1,0 +1,90 @@
+namespace Zelvoran.Tests;
+
+public sealed class SharingTests : ShellTest
+{
+    [Theory]
+    [InlineData(1, "1st")]
+    [InlineData(2, "2nd")]
+    [InlineData(3, "3rd")]
+    [InlineData(4, "4th")]
+    [InlineData(11, "11th")]
+    [InlineData(12, "12th")]
+    [InlineData(13, "13th")]
+    [InlineData(21, "21st")]
+    [InlineData(22, "22nd")]
+    [InlineData(23, "23rd")]
+    [InlineData(111, "111th")]
+    [InlineData(113, "113th")]
+    public void OrdinalsTakeTheirEnglishEndings(int number, string ordinal) => Assert.Equal(ordinal, Ordinals.Of(number));
+
+    [Fact]
+    public void ANewCarOffersItsPictureAndTheSheetShowsWhereItIsSaved()
+    {
+        Launch();
+        Globals.hud2.ShowPopupShareNewCar(CarDataManager.Instance.Cars[1]);
+        var share = Game.WaitFor<PopupShare>(5);
+        var data = Assert.IsType<PopupShare.PopupShareNewCarData>(share.data);
+        Assert.True(File.Exists(data.url));
+        Assert.Equal(Path.Combine(CaptureManager.FolderPath, "ShareCarImage.png"), data.url);
+        Assert.Equal(new Vector2(1140, 750), data.image!.Size);
+
+        Game.Click(Localizer.Get("SSM.TELL_BUTTON"));
+        var sheet = Game.Find<ShareSheet>();
+        Assert.Equal(data.message, sheet.message.Value);
+        Assert.Contains(data.url, sheet.savedAt.Value);
+        Game.Escape();
+        Assert.False(sheet.IsShowing);
+        Assert.True(share.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void ACaptureThatCannotBeWrittenStillShowsItsPictureAndSharesNoFile()
+    {
+        Launch();
+        // A file where the folder should be makes every write fail.
+        CaptureManager.DeleteCaptureImage();
+        File.WriteAllText(CaptureManager.FolderPath, "");
+
+        Globals.hud2.ShowPopupShareFullCard(CardManager.Instance.GetImageCardNeightbours(CardManager.Instance.Cards[0], 4), 21);
+        var share = Game.WaitFor<PopupShare>(15);
+        var data = Assert.IsType<PopupShare.PopupShareFullCard>(share.data);
+        Assert.NotNull(share.image.Sprite);
+        Assert.Equal("", data.url);
+        Assert.Contains("21st", data.message);
+        Assert.Contains(Localizer.Get("SSM.FULL_CARD_IG").Replace("{X}", "21"), Game.Texts);
+
+        Game.Click(Localizer.Get("SSM.TELL_BUTTON"));
+        var sheet = Game.Find<ShareSheet>();
+        Assert.NotNull(sheet.picture.Sprite);
+        Assert.False(sheet.savedAt.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void ACaptureIsWrittenOnce()
+    {
+        Launch();
+        var camera = CaptureManager.instance!.picCam.myCam.cam;
+        CaptureManager.CaptureForCamera(camera, 64, 32);
+        Assert.True(CaptureManager.Save("Once.png", out string first));
+        Assert.False(CaptureManager.Save("Once.png", out string second));
+        Assert.Equal(first, second);
+    }
+
+    [Fact]
+    public void APrestigeSharesTheCarAsItWasBeforeTheReset()
+    {
+        Launch();
+        var photo = CaptureManager.instance!.carCam.Capture();
+        Settings.AskShareSocial = false;
+        Globals.hud2.ShowPopupSharePrestige(new PrestigeParams(1, 500, 1, 42, CarDataManager.Instance.ActiveCar.id));
+        Game.Run(5);
+        Assert.False(Game.IsShowing<PopupShare>());
+
+        Settings.AskShareSocial = true;
+        Globals.hud2.ShowPopupSharePrestige(new PrestigeParams(1, 500, 1, 42, CarDataManager.Instance.ActiveCar.id));
+        var share = Game.WaitFor<PopupShare>(5);
+        Assert.Same(photo, CaptureManager.instance.carCam.LastCapture);
+        Assert.Contains("42", share.data!.message);
+        Assert.Equal(Localizer.Get("PRES.STAGE").Replace("{X}", "42"), CaptureManager.instance.picCam.storeSharePrestige.levelView.Value);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Zelvoran.Tests;
+
+public sealed class FeedbackTests : ShellTest
+{
+    [Theory]
+    [InlineData("pat_ty+cars@mail.io", true)]
+    [InlineData("a.b-c@x-y.co.uk", true)]
+    [InlineData("", false)]
+    [InlineData("pat@mail.c", false)]
+    [InlineData("pat@mail.c0m", false)]
+    [InlineData("pat mail.io", false)]
+    public void AnAddressNeedsALetteredEnding(string email, bool valid) => Assert.Equal(valid, FeedbackPopup.EmailValid(email));
+
+    [Fact]
+    public void TheFormSaysWhatIsMissingOneThingAtATimeAndTellsWhenNothingWasSent()
+    {
+        Launch();
+        var form = Open();
+        (string Email, bool Topic, string Comment, string Message)[] cases =
+        [
+            ("", true, "Hi", "SUP.MAIL_INVALID"),
+            ("pat@mail.c", true, "Hi", "SUP.MAIL_INVALID"),
+            ("pat@mail.io", false, "Hi", "SUP.ISSUE_INVALID"),
+            ("pat@mail.io", true, "", "SUP.FEEDBACK_INVALID"),
+        ];
+        foreach (var (email, topic, comment, message) in cases)
+        {
+            Fill(form, email, topic, comment);
+            Game.Click(form.submit);
+            Assert.Equal(Localizer.Get(message), form.errorMessage.Value);
+            Assert.True(form.errorPopup.ActiveInHierarchy);
+            Game.Tap(TestGame.OpenSky);
+            Assert.False(form.errorPopup.ActiveInHierarchy);
+        }
+
+        // A blank is content; with no server the player is told, and the form stays for another try.
+        Fill(form, "pat@mail.io", true, " ");
+        Game.Click(form.submit);
+        Game.Run(1);
+        Assert.IsType<NotificationPopup>(Shown);
+        Assert.Contains(Localizer.Get("ACCOUNT.NETWORK_ERROR"), Game.Texts);
+        Assert.DoesNotContain(Localizer.Get("SUP.THANK_MESSAGE"), Game.Texts);
+        Assert.Contains(form, Hud.GetFrames());
+    }
+
+    [Fact]
+    public void EscapeTakesTheOpenTopicListAwayWithTheForm()
+    {
+        Launch();
+        var form = Open();
+        Game.Click(form.dropdown!);
+        Assert.Contains(Localizer.Get("SUP.ISSUE2"), Game.Texts);
+        Game.Escape();
+        Settle();
+        Assert.False(form.Object.ActiveSelf);
+        Assert.DoesNotContain(Localizer.Get("SUP.ISSUE2"), Game.Texts);
+        Assert.DoesNotContain(Game.FindAll<Dropdown>(), dropdown => dropdown.IsOpen);
+
+        Open();
+        Assert.Equal(Localizer.Get("SUP.ISSUE"), form.dropdown!.Caption!.Value);
+    }
+
+    FeedbackPopup Open()
+    {
+        Hud.ShowFeedbackPopup();
+        Settle();
+        return Game.Find<FeedbackPopup>();
+    }
+
+    void Fill(FeedbackPopup form, string email, bool topic, string comment)
+    {
+        form.emailInput.Value = email;
+        form.commentInput.Value = comment;
+        form.dropdown!.Value = -1;
+        if (!topic)
+            return;
+        Game.Click(form.dropdown);
+        Game.Click(Localizer.Get("SUP.ISSUE2"));
+    }
+}

@@ -1,0 +1,73 @@
+namespace Zelvoran.Tests;
+
+public sealed class SettingsTests : ShellTest
+{
+    [Fact]
+    public void EverySettingChangesAtOnceAndSurvivesARestart()
+    {
+        Launch();
+        string letters = ((Number)2.5e20).ToString();
+        Game.Click(Game.FindAll<RippleButton>().First(button => button.Object.Name == "ui/gear"));
+        Settle();
+        var panel = Game.Find<SettingPanel>();
+        Game.Click(panel.soundBtn);
+        Game.Click(panel.effectBtn);
+        Game.Click(panel.effectBtn);
+        Game.Click(panel.qualityBtn);
+        Game.Click(panel.switchUnitImage);
+        Game.Click(panel.switchNotificationImage);
+        Assert.Contains("High", panel.soundBtn.level.Value);
+        Assert.Contains("Low", panel.effectBtn.level.Value);
+        Assert.Contains("High", panel.qualityBtn.level.Value);
+        Assert.True(panel.switchUnitImage.IsOn);
+        Assert.False(panel.switchNotificationImage.IsOn);
+
+        Game.Click("Language");
+        Settle();
+        Game.Click("Deutsch");
+        Assert.Equal(Localizer.Language.German, Localizer.Instance.CurrentLanguage);
+
+        for (int restart = 0; restart < 2; restart++)
+        {
+            Assert.Equal((2f, 1f), (Settings.SoundVolume, Settings.EffectVolume));
+            Assert.Equal((1, 30), (Settings.Quality, Application.TargetFrameRate));
+            Assert.Equal(1, Settings.NumberUnit);
+            Assert.NotEqual(letters, ((Number)2.5e20).ToString());
+            Assert.True(PreslessData.Instance.DisableNotifications);
+            Assert.Equal(Localizer.Language.German, Localizer.Instance.CurrentLanguage);
+            Game.Restart();
+            Game.Run(1);
+        }
+    }
+
+    [Fact]
+    public void VolumesStepDownAndWrapAndQualityCycles()
+    {
+        Launch();
+        Hud.ShowSetting();
+        Settle();
+        var panel = Game.Find<SettingPanel>();
+        var seen = new List<(float, int)>();
+        for (int i = 0; i < 4; i++)
+        {
+            Game.Click(panel.soundBtn);
+            Game.Click(panel.qualityBtn);
+            seen.Add((Settings.SoundVolume, Application.TargetFrameRate));
+        }
+        Assert.Equal([(2f, 30), (1f, 15), (0f, 60), (3f, 30)], seen);
+    }
+
+    [Fact]
+    public void TheHiddenTapsOnTheVersionOpenTheTournamentClock()
+    {
+        Launch();
+        Hud.ShowSetting();
+        Settle();
+        var version = Game.Find<SettingPanel>().versionText;
+        Assert.StartsWith("Zelvoran v", version.Value);
+        for (int i = 0; i < 5; i++)
+            Game.Click(version);
+        Settle();
+        Assert.IsType<TourmentDebugPopup>(Shown);
+    }
+}
