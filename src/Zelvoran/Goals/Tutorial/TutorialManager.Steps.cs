@@ -180,6 +180,12 @@ public sealed partial class TutorialManager
             || ActiveCar.upgrader.CurrentLevel < ActiveCar.skillActivations[0].level || Gold < skill.upgrader.GetTotalCost(1)
             || !IsFreeing || DoneSkill)
             return;
+        TeachSkill(skill, upgrade);
+    }
+
+    // Apart from the checks above, so that the captured values are only allocated when the lesson starts, not every frame.
+    private void TeachSkill(AbstractActiveSkill skill, GoldButton upgrade)
+    {
         Speak(currentJimTut.configSkill, () =>
         {
             if (!tabBar.GetTabCarState)
@@ -203,6 +209,11 @@ public sealed partial class TutorialManager
         if (PreslessData.Instance.PrestigeCount != 0 || CarDataView.Instance?.PrestigeItem is not { CanShowPopup: true } item
             || !IsFreeing || DonePrestige || !Board.NoCurrentBoard)
             return;
+        TeachPrestige(item);
+    }
+
+    private void TeachPrestige(PrestigeItem item)
+    {
         inProcessPrestige = true;
         Lead(() =>
         {
@@ -229,6 +240,11 @@ public sealed partial class TutorialManager
         if (!IsFreeing || DoneDailyReward || dailyRewardBtn is not { } calendar || !calendar.button.ActiveInHierarchy
             || HUD1.instance.x2GoldPopup.Object.ActiveInHierarchy)
             return;
+        TeachDailyReward(calendar);
+    }
+
+    private void TeachDailyReward(BTNShowDailyReward calendar)
+    {
         LeadSaying(() =>
         {
             DoneDailyReward = true;
