@@ -16,11 +16,12 @@ public abstract class OnlineTest : IDisposable
 
     readonly ApiServer connection;
 
-    protected OnlineTest()
+    /// <summary>Without <paramref name="connected"/> the game is told of no server, though one runs and counts what reaches it.</summary>
+    protected OnlineTest(bool connected = true)
     {
         Server = new GameServer(new GameClock(this));
         connection = new ApiServer(Server.Url, timeout: TimeSpan.FromSeconds(5));
-        Game = NewDevice(seed: 1);
+        Game = connected ? NewDevice(seed: 1) : new TestGame(seed: 1);
     }
 
     protected GameServer Server { get; }

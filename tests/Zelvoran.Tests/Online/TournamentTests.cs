@@ -66,9 +66,11 @@ public class TournamentTests : OnlineTest
         Game.Picture("tournament-ended");
         Assert.Equal(1, Formular.Instance.AllGoldMultiplier.Value.Value);
 
-        long gems = PreslessData.Instance.Gems;
+        var bracket = TournamentPrize.Instance.GetLeague(250)!.prizes[2];
+        var before = Holdings();
         Press(TOUR_LEAD_COLLECT);
-        Assert.Equal(gems + TournamentPrize.Instance.GetLeague(250)!.prizes[2].Gems, PreslessData.Instance.Gems.Value);
+        Assert.Equal((before.Gems + bracket.Gems, before.Spins + bracket.SpinCount, before.Cards + bracket.CardCount + bracket.LuckyCardCount,
+            before.Sponsors + bracket.SponsorCount + bracket.LuckySponsorCount, before.PowerUps + bracket.PowerupCount), Holdings());
         Game.WaitFor<GiftCollectorPopup>();
         Assert.False(Button.button.ActiveSelf);
     }
@@ -141,6 +143,10 @@ public class TournamentTests : OnlineTest
         StubAccount.WriteList(StubAccount.ServerList, Enumerable.Range(10000, 89999).Select(n => $"{n}").Where(n => !n.StartsWith("54")));
         Assert.StartsWith("54", StubAccount.Enlist(StubAccount.PopupList));
     }
+
+    static (long Gems, int Spins, int Cards, int Sponsors, int PowerUps) Holdings() => (PreslessData.Instance.Gems.Value, HourlyGift.Instance.ChipCount,
+        CardManager.Instance.Cards.Sum(card => card.Level), PowerUpManager.Instance.SuperPowers.Sum(sponsor => sponsor.Level),
+        PowerUpManager.Instance.PowerUps.Sum(powerUp => powerUp.Own));
 
     void OpenTournament()
     {
