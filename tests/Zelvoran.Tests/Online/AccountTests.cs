@@ -82,6 +82,10 @@ public class AccountTests : OnlineTest
     {
         Launch();
         long gems = Gems;
+        Globals.menu.tab.tabBar.PressTabPowerUpBtn();
+        Settle();
+        Assert.True(Game.IsShowing<SiginUpFreeGem>());
+        Game.Picture("shop-free-gems");
         Open(Hud.accountSettingPanel);
         Press(ACCOUNT_SIGNUP_FB);
         Game.Picture("account-social-dialog");
@@ -92,6 +96,7 @@ public class AccountTests : OnlineTest
         SignInAs("Pip");
         AssertSays(ACCOUNT_LOGIN_SUCCESS);
         Back();
+        Assert.False(Game.IsShowing<SiginUpFreeGem>());
         Game.Picture("account-social");
         Press("UI.LOG_OUT");
         SignInAs("Pip");

@@ -12,6 +12,7 @@ static class ShopTabLayout
             Kit.Column(16,
                 StarterOffer(market).As(out market.startedPackButton),
                 FreeGemsLayout.Button(),
+                SocialLayout.FreeGemOffers(),
                 PackOffer(market).As(out market.packButton)).As(out market.section1),
             Header("SHOP.SECTION_2"),
             ChestViewLayout.Build().Stretched(),

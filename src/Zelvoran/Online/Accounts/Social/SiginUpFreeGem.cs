@@ -48,21 +48,22 @@ public sealed class SiginUpFreeGem : Component
             EventDispatcher.Instance.RemoveListener(key, OnOfferTaken);
     }
 
-    private void OnOfferTaken(string key, object? data) => Refresh(key == EventName.USER_LOGIN_SUCCESS || !socialLogin.ActiveSelf);
+    private void OnOfferTaken(string key, object? data) => Refresh(key == EventName.USER_LOGIN_SUCCESS || ServerHandler.Token.IsAccount);
 
     private void Pay(int gems)
     {
         // The gems are written at once, so the mark must be too.
         Settings.Save();
         AccountMessages.PayGems(gems);
-        Refresh(!socialLogin.ActiveSelf);
+        Refresh(ServerHandler.Token.IsAccount);
     }
 
     private void Refresh(bool signedUp)
     {
         social.SetActive(!Settings.LikeFacebook && Utils.IsPage(Constants.FacebookPageId));
         twitter.SetActive(!Settings.FollowTwitter && Utils.IsPage(Constants.TwitterUsername));
-        socialLogin.SetActive(!signedUp);
-        SetActive(social.ActiveSelf || twitter.ActiveSelf || !signedUp);
+        // Without a server a social sign-up can only fail, so it is not offered.
+        socialLogin.SetActive(!signedUp && ApiServer.Current != null);
+        SetActive(social.ActiveSelf || twitter.ActiveSelf || socialLogin.ActiveSelf);
     }
 }
