@@ -9,6 +9,7 @@ public static class Application
 
     public static string DataFolder => Host.DataFolder;
     public static string TempFolder => Host.TempFolder;
+    public static string ContentFolder => Host.ContentFolder;
     public static CultureInfo SystemCulture => Host.SystemCulture;
     public static RegionInfo? SystemRegion => Host.SystemRegion;
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
