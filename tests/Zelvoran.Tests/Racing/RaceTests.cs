@@ -119,6 +119,36 @@ public sealed class RaceTests : GameTest
         Game.Picture("race-new-scenery");
     }
 
+    [Fact]
+    public void NewSceneryThatIsDueDuringACutSceneComesWhenItEnds()
+    {
+        Settings.CurrentLevel = PreslessData.Instance.TopLevel = 5;
+        Game.Launch().SkipComic();
+        Game.WinLaps(10);
+        CutSceneManager.instance.ChangeCar(CarDataManager.Instance.ActiveCar.id, null);
+        Assert.NotEqual(CutSceneStatus.Idle, CutSceneManager.instance.Status);
+        Race.Teleport();
+
+        Game.RunUntil(() => Race.State == RacingState.RACING, 30);
+        Assert.Equal((6, 1), (Level, Race.CurrentLap.Index));
+        Assert.Equal(CutSceneStatus.Idle, CutSceneManager.instance.Status);
+    }
+
+    [Fact]
+    public void CutScenesAlwaysEndIdleEvenWhenOneIsRefusedOrAPrestigeIsOnlyShown()
+    {
+        Game.Launch().SkipComic();
+        var scenes = CutSceneManager.instance;
+        scenes.ChangeCar(CarDataManager.Instance.ActiveCar.id, null);
+        scenes.ChangeEnvironment(null);
+        Assert.Equal(CutSceneStatus.ChangeCar, scenes.Status);
+        Game.RunUntil(() => scenes.Status == CutSceneStatus.Idle, 20);
+
+        scenes.FakePrestige(CarDataManager.Instance.ActiveCar.id);
+        Game.RunUntil(() => CutSceneManager.instance.Status == CutSceneStatus.Idle, 30);
+        Game.RunUntil(() => Race.current != null && Race.State == RacingState.RACING, 20);
+    }
+
     [Theory]
     [InlineData(1, 29, 58, 11, 12, 3.625, 10)]
     [InlineData(5, 171, 1710, 14, 49, 171 / 12.0, 57)]
