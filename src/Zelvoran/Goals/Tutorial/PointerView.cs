@@ -10,9 +10,13 @@ public sealed class PointerView : Component
     public Rig handPointImage = null!;
     public Text description = null!;
 
+    private float angle;
+    private bool placed;
+
     public void Point(float angle, string? text)
     {
         SetActive(true);
+        (this.angle, placed) = (angle, false);
         SetPointAnimAngle(angle);
         handPointImage.Play("Pointer", loop: true);
         SetActiveDescription(text != null);
@@ -25,6 +29,8 @@ public sealed class PointerView : Component
         var position = target.Object.WorldRect.Center;
         Object.Position = position;
         var screen = Object.Parent!.WorldRect;
+        if (!placed)
+            FitOnScreen(screen);
         SetDescriptionPosition(new Vector2(0, position.Y < screen.Center.Y ? DescriptionGap : -DescriptionGap));
 
         // The line stays whole on the screen, however close to its edge the target is.
@@ -33,6 +39,15 @@ public sealed class PointerView : Component
         var line = description.Object.WorldRect;
         float half = line.Width / 2, x = Math.Clamp(line.Center.X, screen.Min.X + half, screen.Max.X - half);
         description.Object.Position = description.Object.Position + new Vector2(x - line.Center.X, 0);
+    }
+
+    // A hand that would reach past the side of the screen points from the other side instead.
+    private void FitOnScreen(Rect screen)
+    {
+        placed = true;
+        var hand = handPointImage.Bounds;
+        if (hand.Min.X < screen.Min.X || hand.Max.X > screen.Max.X)
+            SetPointAnimAngle(180 - angle);
     }
 
     public void SetPointAnimAngle(float angle) => pointStoreAnim.LocalRotation = angle + DrawingTurn;
