@@ -19,6 +19,7 @@ sealed class DataFolder : IDisposable
             Directory.CreateDirectory(path);
             guard = Lock(guardFile);
             TempPath = Directory.CreateDirectory(System.IO.Path.Combine(path, "temp")).FullName;
+            Probe(path);
             log = new StreamWriter(System.IO.Path.Combine(path, "zelvoran.log")) { AutoFlush = true };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -54,6 +55,14 @@ sealed class DataFolder : IDisposable
         lock (log)
             log.Dispose();
         guard.Dispose();
+    }
+
+    /// <summary>Every save makes a new file beside the old one, so a folder whose existing files still open may refuse them all.</summary>
+    static void Probe(string folder)
+    {
+        string probe = System.IO.Path.Combine(folder, $"write-check-{Guid.NewGuid():N}.tmp");
+        File.WriteAllBytes(probe, [1]);
+        File.Delete(probe);
     }
 
     FileStream Lock(string file)

@@ -27,6 +27,15 @@ public class BindingTests : CoreTest
     }
 
     [Fact]
+    public void ABoundMemberReadsAsANumberWhateverItsNumericType()
+    {
+        var car = new Car();
+        Assert.Equal(0.25, new Binder<Number>(typeof(Car), "engine.chance").GetValue(car).Value);
+        Assert.Equal(3, new Binder<Number>(typeof(Car), "engine.laps").GetValue(car).Value);
+        Assert.Equal(1.5, new Binder<Number>(typeof(Car), "engine.speed").GetValue(car).Value);
+    }
+
+    [Fact]
     public void MarkedFieldsAreFilledFromInactiveChildrenButNotFromInactiveStrangers()
     {
         var holder = SceneObject.Create<Holder>(SceneObject.Create<MethodInvoker>().Hidden());
@@ -47,6 +56,18 @@ public class BindingTests : CoreTest
         binder.Bind("abc");
         binder.Bind("abcd");
         Assert.Equal("Level 4 of {max}", text.Value);
+    }
+
+    sealed class Car
+    {
+        public Engine engine = new();
+    }
+
+    sealed class Engine
+    {
+        public float chance = 0.25f;
+        public int laps = 3;
+        public Number speed = 1.5;
     }
 
     sealed class Holder : Component

@@ -16,7 +16,13 @@ public sealed class Binder<T>
 
     public void Bind(object target, T value, bool asString) => nodes[^1].SetValue(OwnerOfLast(target), value, asString);
 
-    public Number GetValue(object target) => (Number)nodes[^1].GetValue(OwnerOfLast(target))!;
+    /// <summary>The member's value as a number, whatever its own numeric type.</summary>
+    public Number GetValue(object target) => nodes[^1].GetValue(OwnerOfLast(target)) switch
+    {
+        Number number => number,
+        IConvertible convertible => convertible.ToDouble(System.Globalization.CultureInfo.InvariantCulture),
+        var other => throw new InvalidCastException($"{other?.GetType().Name ?? "null"} is not a number"),
+    };
 
     private object? OwnerOfLast(object? target)
     {

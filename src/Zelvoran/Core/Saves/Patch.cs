@@ -130,7 +130,7 @@ public static class Patch
 
     private static void RepairTotalReputation()
     {
-        Number spent = 0; // TODO: the milk spent on magic tools.
+        Number spent = ArtifactManager.Instance?.TotalReputationSpent ?? 0;
         if (Presless.TotalReputation < 1 && (spent >= 1 || Presless.Reputation >= 1))
             Presless.TotalReputation = spent + Presless.Reputation;
     }

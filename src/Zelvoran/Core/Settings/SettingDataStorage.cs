@@ -1,6 +1,6 @@
 namespace Zelvoran.Core;
 
-/// <summary>The file of typed settings. A key keeps its type for life: reading it as another is a cast error.</summary>
+/// <summary>The file of typed settings. A key keeps its type for life; a value of another type, as only damage can leave, reads as the default.</summary>
 public sealed class SettingDataStorage : ObjectSerializationDataStorage<string, object>
 {
     public const string InstanceName = "setting.dat";
@@ -42,5 +42,28 @@ public sealed class SettingDataStorage : ObjectSerializationDataStorage<string, 
     public void SetNumber(string key, Number value) => SetDouble(key, value.Value);
     public void SetSecuredInt(string key, SecuredInt value) => this[key] = value;
 
-    private T Get<T>(string key, T defaultValue) => this[key] is { } stored ? (T)stored : defaultValue;
+    private T Get<T>(string key, T defaultValue)
+    {
+        var stored = this[key];
+        switch (stored)
+        {
+            case null:
+                return defaultValue;
+            case T value:
+                return value;
+            // A damaged file can hold a value of another type. A number keeps its value; anything else gives way to the default, so
+            // that one bad entry cannot stop every start.
+            case IConvertible convertible when typeof(T).IsPrimitive:
+                try
+                {
+                    return (T)convertible.ToType(typeof(T), System.Globalization.CultureInfo.InvariantCulture);
+                }
+                catch (Exception e) when (e is InvalidCastException or FormatException or OverflowException)
+                {
+                    break;
+                }
+        }
+        Log.Error($"Setting {key} holds {stored.GetType().Name}, not {typeof(T).Name}: reading the default");
+        return defaultValue;
+    }
 }

@@ -162,6 +162,19 @@ public sealed class SaveFileTests : CoreTest
     }
 
     [Fact]
+    public void ASettingOfAnotherTypeKeepsItsNumberOrReadsAsTheDefaultAfterARestart()
+    {
+        // Damage that turns a value's type code still reads as a valid file.
+        Save(SettingDataStorage.Instance, "KEY_COINS", 1234L);
+        Save(SettingDataStorage.Instance, "KEY_CURRENT_TRACK", "three");
+        Game.Restart(crash: true);
+
+        Assert.Equal(1234, Settings.GetCoins().Value);
+        Assert.Equal(0, Settings.CurrentLap);
+        Assert.Contains(Game.Errors, error => error.StartsWith("Setting KEY_CURRENT_TRACK holds String", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ABackupHoldsWhatIsInMemoryAndARestoreReplacesOnlyTheFile()
     {
         var store = PersistentDataStorage.Instance;
