@@ -214,6 +214,31 @@ public sealed class TutorialTests : GoalsTest
     }
 
     [Fact]
+    public void TheGuideExplainsTheFirstGoldEarnedAwayAndPaysItAfterHisLastLine()
+    {
+        foreach (var lesson in TestGame.Lessons.Except(["DoneOfflineGold"]))
+            BaseSettings.SetBool(lesson, true);
+        Game.Launch(learned: false).SkipComic();
+        var generator = GeneratorManager.Instance.Generators[0];
+        generator.Unlock();
+        generator.upgrader.Upgrade(20);
+
+        Game.Away(600);
+        Game.RunUntil(() => Guide.status == JimTut.JimStatus.Show);
+        var gold = Settings.GetCoins();
+        Assert.False(Game.IsShowing<OfflineGoldPanel>());
+        ReadThrough();
+        Game.Run(3);
+        Assert.True(Settings.GetCoins() > gold);
+        Assert.True(Tutorial.DoneOfflineGold);
+
+        // The next time away brings the usual panel.
+        Game.Away(600);
+        Game.WaitFor<OfflineGoldPanel>();
+        Assert.Equal(JimTut.JimStatus.Hide, Guide.status);
+    }
+
+    [Fact]
     public void AHandThatIsReplacedMidLessonGivesTheListItsScrollingBack()
     {
         Game.Launch(learned: false).SkipComic();
