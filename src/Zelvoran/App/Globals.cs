@@ -136,8 +136,10 @@ public sealed partial class Globals : Component
     {
         EventDispatcher.Instance.AddListener(EventName.ADS_INITIALIZED, ApplyGdprConsent);
         EventDispatcher.Instance.AddListener(EventName.GDPR_CHANGED, ApplyGdprConsent);
-        ApplyGdprConsent(EventName.GDPR_CHANGED, null);
     }
+
+    // The bootstrap builds the formula graph anew after this wakes, so the stored consent is applied once everything is up.
+    protected override void Start() => ApplyGdprConsent(EventName.GDPR_CHANGED, null);
 
     protected override void OnDisable()
     {

@@ -58,7 +58,8 @@ public sealed partial class Globals
 
         CutSceneManager.instance.ReloadScene(() =>
         {
-            if (restored)
+            // The music comes back after a restore, unless the player has turned it off.
+            if (restored && SoundManager.Instance.SoundEnabled)
                 SoundManager.Instance.PlayBackGroundSound();
             hud.ShowNoticePopup(Localizer.Get("CLOUD.CLOUD_SAVE"), Localizer.Get(restored ? "CLOUD.RESTORE_SUCCESS" : "CLOUD.RESTORE_ERROR"));
         });

@@ -15,6 +15,8 @@ static class OfflinePayout
 
         Settings.AddCoins(gold);
         AchievementSystem.Instance.TriggerEvent(AchievementEvent.COLLECT_COIN, gold);
+        // As when the same gold is settled at the exit, so that the statistics do not depend on which way it came in.
+        PreslessData.Instance.TotalEarnedGold += gold;
     }
 
     public static void Advance(AutoPilot.Result? run)
