@@ -90,6 +90,25 @@ public class TournamentTests : OnlineTest
     }
 
     [Fact]
+    public void TheInfoTurnsIntoTheTimeoutWhenTheJoinWindowCloses()
+    {
+        Server.Tournament.Schedule(TimeSpan.Zero, TimeSpan.FromMinutes(1), hour);
+        Launch(prestiges: 1);
+        OpenTournament();
+        Assert.Same(Hud.tournamentInfoPopup, Hud.Current);
+        Open(Hud.tournamentAboutPopup);
+        Game.Picture("tournament-about");
+        Back();
+        Game.Clock.Advance(61);
+        Game.Run(2);
+        Settle();
+        Assert.Same(Hud.tournamentTimeoutPopup, Hud.Current);
+        Game.Picture("tournament-timeout");
+        Back();
+        Assert.False(Button.button.ActiveSelf);
+    }
+
+    [Fact]
     public void TheBoostSurvivesARestartWithoutTheServerAndEndsOnRetiring()
     {
         Server.Tournament.Schedule(TimeSpan.Zero, hour, hour);
