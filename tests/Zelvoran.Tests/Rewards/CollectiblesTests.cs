@@ -168,7 +168,10 @@ public sealed class CollectiblesTests : ServicesTest
         var gold = Assert.IsType<SimpleGiftItemCollector>(shown[0]);
         Assert.Equal((Settings.GetCoins() - coins).ToString(), gold.text.Value);
 
-        Game.Run(3);
+        // The sponsors that gained a level fly to their characters, which have come out for their first sponsor.
+        Assert.NotEmpty(Game.FindAll<SpecialCardFlyItem>());
+        Game.Run(5);
+        Assert.Empty(Game.FindAll<SpecialCardFlyItem>());
         Assert.True(VisualContainer.instance.goldSponsorManager.Object.ActiveSelf);
         Assert.True(VisualContainer.instance.silverSponsorManager.Object.ActiveSelf);
 
@@ -237,6 +240,21 @@ public sealed class CollectiblesTests : ServicesTest
         Game.Click(Game.FindAll<SpecialCardItem>().First(view => view.iconImage.Sprite == card.icon));
         Game.Run(0.5);
         Game.Picture("contract-gold");
+    }
+
+    [Fact]
+    public void ASavedDealWithACardThatIsGoneIsDrawnAnew()
+    {
+        Launch(topLevel: 20);
+        var saved = (CardManager.PersistentData)Cards.GetPersistentData();
+        saved.dealInfo!.items[1].id = "card-that-was-removed";
+        Cards.InitDeal(saved);
+        Assert.All(Cards.CurrentDeal.Items, item => Assert.NotNull(item.Card));
+        Assert.Equal(3, DealIds().Distinct().Count());
+        OpenCardsTab();
+        Hud.ShowCardShop();
+        Game.Run(0.5);
+        Assert.True(Hud.cardShopPopup.Object.ActiveSelf);
     }
 
     [Fact]
