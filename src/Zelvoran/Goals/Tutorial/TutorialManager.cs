@@ -95,8 +95,12 @@ public sealed partial class TutorialManager : Component
             btnTabSpecialCard.interactable = true;
     }
 
-    // TODO: refresh the free-gem dot of the shop tab once the shop tab has one.
-    public void EnableTabPowerup() => TabPowerUpButton.interactable = true;
+    /// <summary>Opens the shop tab and lets its free-gem dot decide afresh, since a locked tab keeps it dark.</summary>
+    public void EnableTabPowerup()
+    {
+        TabPowerUpButton.interactable = true;
+        TabPowerUpButton.Find<FreeGemNotification>()?.OnDoneTutorialPowerup();
+    }
 
     public void StopUpdate()
     {
