@@ -67,8 +67,9 @@ public static class Scenes
 
     internal static void Step()
     {
-        while (unloads is [var name, ..])
+        while (unloads.Count > 0)
         {
+            string name = unloads[0];
             unloads.RemoveAt(0);
             Remove(Roots.Find(root => root.Name == name));
         }

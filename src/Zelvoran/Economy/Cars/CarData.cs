@@ -45,7 +45,20 @@ public sealed class CarData : IDataPersistent
     }
 
     public List<AbstractActiveSkill> UnlockedSkills => [.. Skills.Where(skill => skill.Unlocked)];
-    public float TotalSkillCooldown => CoolingSkills.Sum(skill => skill.CooldownRemaining);
+    /// <summary>Polled by the refresh power-up's view, so it builds no query.</summary>
+    public float TotalSkillCooldown
+    {
+        get
+        {
+            float total = 0;
+            foreach (var pair in skillActivations)
+            {
+                if (pair.skill is AbstractActiveSkill { Activated: false, CoolingDown: true } skill)
+                    total += skill.CooldownRemaining;
+            }
+            return total;
+        }
+    }
 
     IEnumerable<AbstractActiveSkill> Skills => skillActivations.Select(pair => pair.skill).OfType<AbstractActiveSkill>();
     IEnumerable<AbstractActiveSkill> CoolingSkills => Skills.Where(skill => !skill.Activated && skill.CoolingDown);
@@ -113,7 +126,16 @@ public sealed class CarData : IDataPersistent
 
     public int GetSkillIndex(AbstractActiveSkill skill) => Math.Max(0, Array.FindIndex(skillActivations, pair => pair.skill == skill));
 
-    public AbstractActiveSkill? FindActiveSkillOfType(Type type) => Skills.FirstOrDefault(type.IsInstanceOfType);
+    /// <summary>Asked at every tap, so it walks the array instead of building a query.</summary>
+    public AbstractActiveSkill? FindActiveSkillOfType(Type type)
+    {
+        foreach (var pair in skillActivations)
+        {
+            if (pair.skill is AbstractActiveSkill skill && type.IsInstanceOfType(skill))
+                return skill;
+        }
+        return null;
+    }
 
     public void RefreshSkillCooldown()
     {
