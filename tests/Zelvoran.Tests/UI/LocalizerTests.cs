@@ -40,4 +40,47 @@ public class LocalizerTests : CoreTest
 
         static string[] Placeholders(string text) => [.. Regex.Matches(text, "{[^}]*}").Select(match => match.Value).Distinct().Order()];
     }
+
+    /// <summary>The texts whose code cuts them at their placeholders, so a translation must keep them in the English order.</summary>
+    static readonly string[] cutAtPlaceholders = ["SPIN.SURE_DES", "SPIN.NO_NETWORK", "PRES.WATCH_VIDEO_BONUS_MILK"];
+
+    [Fact]
+    public void EveryTableHoldsEveryEnglishTextWithItsPlaceholdersTagsAndGlyphs()
+    {
+        var english = Assets.ReadJson<Dictionary<string, string>>("text/en.json");
+        Localizer.InitInstance();
+        foreach (var resource in Localizer.Instance.resources.Where(resource => resource.code != "en"))
+        {
+            var table = Assets.ReadJson<Dictionary<string, string>>($"text/{resource.code}.json");
+            Assert.Empty(english.Keys.Except(table.Keys).Select(key => $"{resource.code} lacks {key}"));
+            Assert.Empty(table.Keys.Except(english.Keys).Select(key => $"{resource.code} has no English {key}"));
+            foreach (var (key, text) in table)
+            {
+                string where = $"{resource.code} {key}: {text}";
+                Assert.False(string.IsNullOrWhiteSpace(text), where);
+                string[] ours = Placeholders(english[key]), theirs = Placeholders(text);
+                Assert.True(cutAtPlaceholders.Contains(key) ? ours.SequenceEqual(theirs) : ours.Order().SequenceEqual(theirs.Order()), where);
+                Assert.True(Tags(english[key]).SequenceEqual(Tags(text)) && Balanced(Tags(text)), where);
+                if (key.StartsWith("LANG.", StringComparison.Ordinal))
+                    Assert.Equal(english[key], text);
+                foreach (var rune in text.EnumerateRunes().Where(rune => rune.Value != '\n'))
+                    Assert.True(Fonts.Find(rune.Value, heavy: false).Id != 0 && Fonts.Find(rune.Value, heavy: true).Id != 0, $"{where} has no glyph for U+{rune.Value:X4}");
+            }
+        }
+
+        static string[] Placeholders(string text) => [.. Regex.Matches(text, "{[^}]*}").Select(match => match.Value)];
+        static string[] Tags(string text) => [.. Regex.Matches(text, "<(/?[a-z]+)[^>]*>").Select(match => match.Groups[1].Value)];
+        static bool Balanced(string[] tags)
+        {
+            var open = new Stack<string>();
+            foreach (string tag in tags)
+            {
+                if (!tag.StartsWith('/'))
+                    open.Push(tag);
+                else if (!open.TryPop(out string? last) || last != tag[1..])
+                    return false;
+            }
+            return open.Count == 0;
+        }
+    }
 }
