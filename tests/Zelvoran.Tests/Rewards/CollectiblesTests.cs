@@ -13,6 +13,20 @@ public sealed class CollectiblesTests : ServicesTest
         PreslessData.Instance.AddGems(225 - Gems);
         OpenCardsTab();
         Game.Picture("cards-tab");
+
+        // A card that is neither collected nor on offer keeps its secret.
+        var unknown = Game.FindAll<CardItemView>().First(cell => Cards.CurrentDeal.ItemOf(cell.CardItem) == null);
+        Game.Click(unknown);
+        Game.Run(0.5);
+        Assert.Equal("???", Hud.cardItemPopup.cardName.Value);
+        Game.Picture("card-unknown");
+        Hud.Current!.Dismiss(false);
+        Game.Run(0.3);
+        Hud.ShowCardInfo();
+        Game.Run(0.5);
+        Game.Picture("card-info");
+        Hud.Current!.Dismiss(false);
+        Game.Run(0.3);
         Game.Click(Globals.menu.tab.cardContent.FindInChildren<CardDataView>()!.cardShopButton);
         Game.Run(0.5);
         Assert.True(Hud.cardShopPopup.Object.ActiveSelf);
@@ -110,6 +124,11 @@ public sealed class CollectiblesTests : ServicesTest
         Assert.Equal(10 * (generator.CardBonusEvaluator.Value / cardBonus).Value, ratio, 3);
         OpenCardsTab();
         Game.Picture("cards-tab-full");
+        Hud.ShowCardItem(Cards.Cards[0]);
+        Game.Run(0.5);
+        Assert.Equal(Cards.Cards[0].name, Hud.cardItemPopup.cardName.Value);
+        Game.Picture("card-known");
+        Hud.Current!.Dismiss(false);
 
         var sponsor = PowerUps.SilverSuperPowers[0];
         PowerUps.CollectSuperPower(sponsor);
@@ -334,6 +353,42 @@ public sealed class CollectiblesTests : ServicesTest
         Assert.True(PowerUpManager.Instance.X2FortuneTruck.Activated);
         Assert.True(PowerUpManager.Instance.HoldRacing.Activated);
         Assert.All(PowerUpManager.Instance.PowerUps.Where(powerUp => powerUp is not (PowerUpSkillRefresh or PowerUpDoubleAllMps)), powerUp => Assert.Equal(0, powerUp.Own));
+    }
+
+    [Fact]
+    public void APinataReplacesTheTimeLeftSuperSpeedDoublesSpeedAndTapsAndAHeldFingerTapsEveryOtherFrame()
+    {
+        Launch(topLevel: 20);
+        var truck = PowerUps.X2FortuneTruck;
+        truck.FeedTo(500);
+        Assert.True(truck.Activated);
+        Assert.InRange(truck.TimeRemaining, 499, 500);
+        Assert.Equal(0, truck.Own);
+        truck.FeedTo(300);
+        Assert.InRange(truck.TimeRemaining, 299, 300);
+
+        Number speed = Formular.Instance.TotalMps.Value, distance = Formular.Instance.TapDistance.Value;
+        PowerUps.DoubleAllMps.Own = 1;
+        Assert.True(PowerUps.DoubleAllMps.Activate());
+        Game.Step(1);
+        Assert.Equal(2 * speed.Value, Formular.Instance.TotalMps.Value.Value, 6);
+        Assert.Equal(2 * distance.Value, Formular.Instance.TapDistance.Value.Value, 6);
+
+        Game.FrameSeconds = 1f / 60;
+        var hold = PowerUps.HoldRacing;
+        hold.Own = 1;
+        Assert.True(hold.Activate());
+        Game.RunUntil(() => Race.current.State == RacingState.RACING);
+        Game.Press(TestGame.OpenSky);
+        int taps = 0;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            Game.Step(1);
+            Assert.InRange(hold.Taps, 0, 1);
+            taps += hold.Taps;
+        }
+        Game.Release();
+        Assert.InRange(taps, 58, 62);
     }
 
     void Use<T>() where T : AbstractPowerUp
