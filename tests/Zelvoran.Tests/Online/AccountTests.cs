@@ -181,5 +181,6 @@ public class AccountTests : OnlineTest
         Settle();
         Assert.False(ServerHandler.Token.Valid);
         AssertSays(ACCOUNT_KICKOUT_NOTI);
+        Game.Picture("account-kicked-out");
     }
 }

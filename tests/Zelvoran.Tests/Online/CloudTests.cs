@@ -23,8 +23,10 @@ public class CloudTests : OnlineTest
         Await<ErrorCode>(done => ServerHandler.LoginEmail(Address, Password, done));
         Open(Hud.cloudSavePopup);
         Server.Inject(Api.CLOUD_ENDPOINT, new Fault.BadSignature());
+        long localGems = PreslessData.Instance.Gems;
         Press(CLOUD_RESTORE);
         AssertSays(CLOUD_RESTORE_ERROR);
+        Assert.Equal(localGems, PreslessData.Instance.Gems.Value);
         Back();
         Press(CLOUD_RESTORE);
         Game.Picture("cloud-restore");
