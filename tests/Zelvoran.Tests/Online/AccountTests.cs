@@ -78,6 +78,30 @@ public class AccountTests : OnlineTest
     }
 
     [Fact]
+    public void AFormRefusesABadAddressFirstAndSendsATakenOneToTheLogin()
+    {
+        Launch();
+        SignUp();
+        Open(Hud.createAccountPanel);
+        int calls = Server.Calls.Count;
+        foreach (string address in (string[])["", "pip@example", "pip@example.o", "pip example.org"])
+        {
+            Fill(address, "1");
+            Press(SUP_SUBMIT);
+            AssertSays(ACCOUNT_EMAIL_NOTVALID);
+            Assert.DoesNotContain(Localizer.Get(ACCOUNT_PASSWORD_NOTVALID), Game.Texts);
+        }
+
+        Assert.Equal(calls, Server.Calls.Count);
+        Fill(Address, Password);
+        Press(SUP_SUBMIT);
+        AssertSays(ACCOUNT_USER_EXISTS);
+        Assert.Equal(calls + 1, Server.Calls.Count);
+        Press(BT_OK);
+        Assert.Same(Hud.accountLoginPanel, Hud.Current);
+    }
+
+    [Fact]
     public void TheSocialBonusIsForANewUserOnlyAndTheDialogCanBeCancelled()
     {
         Launch();
