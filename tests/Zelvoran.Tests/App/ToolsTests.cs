@@ -37,6 +37,21 @@ public sealed class ToolsTests : IDisposable
             menu.DecreaseTaps();
         Assert.Equal("5", menu.tapsText.Value);
 
+        var gold = game.FindAll<MoneyTestMenu>().First(row => row.type == MoneyTestMenu.MoneyType.GOLD);
+        gold.Increase();
+        Assert.Equal(1e7, gold.money.Value);
+        gold.Decrease();
+        gold.Decrease();
+        Assert.Equal(1, gold.money.Value);
+        var generator = game.Find<GeneratorTestMenu>();
+        generator.Upgrade();
+        Assert.Equal(1, generator.generator!.upgrader.CurrentLevel);
+        generator.Reset();
+        Assert.Equal(0, generator.generator.upgrader.CurrentLevel);
+        int carLevel = CarDataManager.Instance.ActiveCar.upgrader.CurrentLevel;
+        game.Find<CarTestMenu>().Upgrade();
+        Assert.Equal(carLevel + 1, CarDataManager.Instance.ActiveCar.upgrader.CurrentLevel);
+
         menu.levelField.Value = "twelve";
         menu.SetLevel();
         Assert.Equal((0, 1f), (Settings.DebugForceLevel, Time.Scale));

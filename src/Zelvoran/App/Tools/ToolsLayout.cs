@@ -30,6 +30,8 @@ static class ToolsLayout
                 Money(MoneyTestMenu.MoneyType.GOLD, "ui/coin"),
                 Money(MoneyTestMenu.MoneyType.GEM, "ui/gem"),
                 Money(MoneyTestMenu.MoneyType.REPUTATION, "ui/milk"),
+                Generator(),
+                Car(),
                 Kit.Button("UI.TEST_CLEAR_QUESTS", Tone.Info, menu.ClearQuests),
                 Kit.Row(10, Kit.Field("UI.TEST_LEVEL").As(out menu.levelField).Grow(), Kit.Button("UI.TEST_SET_LEVEL", Tone.Gold, menu.SetLevel).Wide(200)))
             .Padded(new Insets(20, 20)).Backed(Kit.Box(Theme.Cream, Theme.CardRadius, Theme.Line).Blocking()).Wide(PanelWidth)
@@ -39,6 +41,23 @@ static class ToolsLayout
             .Pinned(new Vector2(0, 1), -95, -60);
         panel.Object.AddChild(toggle);
         return Kit.Area(panel).Fill().Named(nameof(TestMenu)).Hidden().Add(menu);
+    }
+
+    private static SceneObject Generator()
+    {
+        var row = new GeneratorTestMenu();
+        return Kit.Row(8,
+                Kit.Icon("ui/tab-generator", 64),
+                Kit.Button(Tone.Info, row.ActDeact, Kit.Outlined(null, Theme.SmallSize).As(out row.activateBtnText)).Grow().Tall(88),
+                Kit.IconButton("ui/plus", Tone.Buy, row.Upgrade, 88),
+                Kit.IconButton("ui/close", Tone.Danger, row.Reset, 88))
+            .Carrying(row).Object;
+    }
+
+    private static SceneObject Car()
+    {
+        var row = new CarTestMenu();
+        return Kit.Row(8, Kit.Icon("ui/tab-car", 64), Kit.Button(Tone.Buy, row.Upgrade, Kit.Icon("ui/plus", 48), Kit.Outlined("BT.CAR_LEVEL", Theme.SmallSize)).Grow().Tall(88)).Carrying(row).Object;
     }
 
     private static SceneObject Meter(string key, out Text value) =>
