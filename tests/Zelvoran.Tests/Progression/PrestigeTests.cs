@@ -84,6 +84,7 @@ public sealed class PrestigeTests : GameTest
         Launch(level: 275);
         PreslessData.Instance.Gems = 50;
         var speed = GrowTheFirstGenerator();
+        double trophies = PrestigeTrophy();
         Game.ExpectsExceptions = true;
 
         using (whileBackingUp ? BreakWrites(PreslessData.InstancePath + Globals.PRESTIGE_EXT) : BreakSavesOnce(EventName.PREPARE_PRESTIGE))
@@ -93,8 +94,13 @@ public sealed class PrestigeTests : GameTest
         Assert.Equal((0.0, 50L, 0, 275), (PreslessData.Instance.Reputation.Value, PreslessData.Instance.Gems.Value, PreslessData.Instance.PrestigeCount, Settings.CurrentLevel));
         Assert.Equal(40, GeneratorManager.Instance.Generators[0].upgrader.CurrentLevel);
         Assert.Equal(speed, Formular.Instance.TotalMps.Value);
+        Assert.Equal(trophies, PrestigeTrophy());
         Assert.DoesNotContain(Copies, File.Exists);
     }
+
+    /// <summary>How far the prestige trophy has come, which a prestige that failed must not have moved.</summary>
+    static double PrestigeTrophy() =>
+        AchievementSystem.Instance.Achievements.First(achievement => achievement.Events.Contains(AchievementEvent.PRESTIGE)).current.Value;
 
     [Fact]
     public void ACloudRestoreThatFailsHalfWayKeepsTheGameAsItWasWithEveryBonusInForce()

@@ -74,8 +74,7 @@ public sealed partial class Globals
             Log.Info("Backing up data for Cloud Restore");
             Bootstrap.SaveDataImmediately();
             BackupData(PRESTIGE_EXT);
-            foreach (string path in (string[])[AchievementStorage.Instance.Path, PersistentDataStorage.Instance2Path])
-                goals[path] = File.ReadAllBytes(path);
+            goals = ReadGoals();
             return true;
         }
         catch (Exception e)
@@ -129,6 +128,18 @@ public sealed partial class Globals
         QuestSystem.Instance.Save();
         PersistentDataStorage.NonCloudInstance.Save();
         QuestSystem.UnloadInstance();
+    }
+
+    /// <summary>The achievement and quest files as they are on disk, which the ".p0" copies leave out.</summary>
+    private static Dictionary<string, byte[]> ReadGoals()
+    {
+        Dictionary<string, byte[]> goals = [];
+        foreach (string path in (string[])[AchievementStorage.Instance.Path, PersistentDataStorage.Instance2Path])
+        {
+            if (File.Exists(path))
+                goals[path] = File.ReadAllBytes(path);
+        }
+        return goals;
     }
 
     private static void RestoreGoals(Dictionary<string, byte[]> files)

@@ -78,7 +78,7 @@ public sealed partial class Globals
         int oldLevel = race.CurrentLevel.Index;
         var data = GetPrestigeData(forTournament);
         string carID = CarDataManager.Instance.ActiveCar.id;
-        if (!TryBackUpForPrestige())
+        if (!TryBackUpForPrestige(out var goals))
         {
             Attempt(Bootstrap.StoreManagerRecords);
             FailPrestige(carID);
@@ -102,6 +102,8 @@ public sealed partial class Globals
             // The copies hold the run as it was before anything was paid; the managers must not store over them.
             Attempt(Bootstrap.UnloadManagers);
             Attempt(() => RestoreBackupData(PRESTIGE_EXT));
+            // The trophies and quests heard the prestige too, and must not count one that never happened.
+            Attempt(() => RestoreGoals(goals));
             SessionSettings.PrestigeForTournament = false;
             FailPrestige(carID);
             return;
@@ -125,13 +127,15 @@ public sealed partial class Globals
         CutSceneManager.instance.Prestige(new PrestigeParams(data.startingGold, Number.Max(0, milk), data.startLevel, oldLevel, carID));
     }
 
-    static bool TryBackUpForPrestige()
+    static bool TryBackUpForPrestige(out Dictionary<string, byte[]> goals)
     {
+        goals = [];
         try
         {
             Log.Info("Backing up data for Prestige");
             Bootstrap.SaveDataImmediately();
             BackupData(PRESTIGE_EXT);
+            goals = ReadGoals();
             return true;
         }
         catch (Exception e)

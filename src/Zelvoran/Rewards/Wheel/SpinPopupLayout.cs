@@ -33,7 +33,7 @@ public static class SpinPopupLayout
                 .Tall(Theme.ButtonHeight).Carrying(buttons),
             Kit.Row(12, Kit.Icon("ui/clock", 52), Kit.Label(null, Theme.BodySize, Theme.Muted).As(out popup.nextTime)).As(out popup.nextChip),
             Kit.Paragraph(null, Theme.SmallSize, Theme.Muted).Wrapped().As(out popup.turnOnNetwork),
-            GiftCoinStore.Build().Do(store => popup.giftCoinStore = store.Get<GiftCoinStore>()))
+            GiftCoinStore.Build().Do(store => (popup.giftCoinStore = store.Get<GiftCoinStore>()).shared = false))
             .Do(_ =>
             {
                 (buttons.go, buttons.video, buttons.gem) = (go.Object, video.Object, gem.Object);

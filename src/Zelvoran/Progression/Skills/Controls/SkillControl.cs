@@ -43,6 +43,8 @@ public sealed class SkillControl : Component, BaseSkillControl
 
     public void Reset()
     {
+        // A slot rebuilt for another car's skill must not keep the skip area of the one that was cooling in it.
+        skipArea.SetActive(false);
         StopRoutine(durationRoutine);
         durationRoutine = null;
         Enable();

@@ -8,6 +8,9 @@ public sealed class GiftCoinStore : Component
     public Template<GiftCoin> coinTemplate = null!;
     public int maxCoinAmount = 200;
 
+    /// <summary>False for a store that belongs to one popup, which must not take the place of the one over every popup.</summary>
+    public bool shared = true;
+
     readonly Queue<GiftCoin> poolList = [];
     readonly List<GiftCoin> activingList = [];
 
@@ -49,5 +52,9 @@ public sealed class GiftCoinStore : Component
             HideCoin(last);
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        if (shared)
+            instance = this;
+    }
 }
