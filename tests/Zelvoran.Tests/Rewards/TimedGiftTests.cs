@@ -128,6 +128,41 @@ public sealed class TimedGiftTests : IDisposable
     }
 
     [Fact]
+    public void TheLastVideoTurnThroughTheSingleButtonStillSpinsAndPays()
+    {
+        OnlyGift(0);
+        Launch(30);
+        Gift.ChipCount = 0;
+        Gift.SetPendingGift(false);
+        Gift.CanWatchVideoToSpin = 1;
+        Globals.hud.ShowSpinPopup();
+        game.Run(1);
+        long gems = PreslessData.Instance.Gems.Value;
+
+        Wheel.spin.ClickButton();
+        game.RunUntil(() => GiftPopup.Object.ActiveSelf, 12);
+        Assert.Equal(0, Gift.CanWatchVideoToSpin);
+        game.Run(1);
+        GiftPopup.Close();
+        game.Run(1);
+        Assert.Equal(gems + 100, PreslessData.Instance.Gems.Value);
+    }
+
+    [Fact]
+    public void QuittingAfterThePinataVideoKeepsItsGemsAndItsBoost()
+    {
+        Launch(12);
+        long gems = PreslessData.Instance.Gems.Value;
+        Globals.hud.ShowPinataBonusGem(10);
+        game.Run(1);
+        game.Click(Globals.hud.pinataBonusGemPopup.watchVideoBtn);
+        game.RunUntil(() => Globals.hud.pinataBonusGemPopup.collectBtn.ActiveInHierarchy);
+
+        game.Restart();
+        Assert.Equal(gems + 10, PreslessData.Instance.Gems.Value);
+    }
+
+    [Fact]
     public void GemsPayATurnAfterTheConfirmationAndAreLoggedOnlyThen()
     {
         OnlyGift(0);

@@ -75,8 +75,8 @@ public sealed class DailyRewardManager : Component
         {
             icon = reward.icon,
             content = reward.content,
-            received = i < currentRewardIndex,
-            isCurrent = i == currentRewardIndex,
+            received = i < ValidIndex,
+            isCurrent = i == ValidIndex,
             style = GetUIStyle(reward),
         };
     }

@@ -48,6 +48,9 @@ public sealed class PinataBonusGemPopup : MonoFrame
 
     public override void OnPhysicClick(bool animated) => Close();
 
+    /// <summary>Quitting: gems that were watched for are the player's.</summary>
+    public void SettleForExit() => Pay();
+
     private bool Pay()
     {
         if (!watchedVideo)

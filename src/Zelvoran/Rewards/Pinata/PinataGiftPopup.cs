@@ -73,8 +73,25 @@ public sealed class PinataGiftPopup : MonoFrame
 
     public void Collect()
     {
-        if (!watchedVideo)
+        if (!Grant())
             return;
+        OnCloseButtonClicked();
+    }
+
+    /// <summary>A frame taken off the stack in any other way still hands over a gift that was watched for.</summary>
+    public override void Dismiss(bool animated)
+    {
+        Grant();
+        base.Dismiss(animated);
+    }
+
+    /// <summary>Quitting: a gift that was watched for is the player's.</summary>
+    public void SettleForExit() => Grant();
+
+    private bool Grant()
+    {
+        if (!watchedVideo)
+            return false;
         watchedVideo = false;
         if (giftInfo.booster is IPowerUpCanFeed feed)
         {
@@ -87,10 +104,11 @@ public sealed class PinataGiftPopup : MonoFrame
         {
             BoosterManager.Instance.Activate(giftInfo.skill);
         }
-        OnCloseButtonClicked();
         AchievementSystem.Instance.TriggerEvent(AchievementEvent.COLLECT_PINATA, 1);
         EventDispatcher.Instance.Dispatch(EventName.ACTIVE_PINATA_BOOSTER, giftInfo.booster);
         SoundManager.instance.PlaySoundCollectPowerUp();
+        SessionSettings.RequestSaveData();
+        return true;
     }
 
     private static string NameOf(PinataGiftInfo gift) => gift.booster?.name ?? gift.skill?.Name ?? "";

@@ -150,12 +150,14 @@ public sealed partial class HourlyGift : Component
 
     public bool IsOutstanding(GiftInfo gift) => outstanding.Contains(gift);
 
-    /// <summary>Quitting: grants what was paid for but not yet shown, and counts a chip that is still rolling in.</summary>
+    /// <summary>Quitting: grants what was paid or watched for but not yet shown, and counts a chip that is still rolling in.</summary>
     public void SettleForExit()
     {
         foreach (var gift in outstanding.ToArray())
             Bonus(gift);
         Globals.hud.spinPopup.Spin.CountCutChip();
+        Globals.hud.pinataGiftPopup.SettleForExit();
+        Globals.hud.pinataBonusGemPopup.SettleForExit();
     }
 
     /// <summary>Grants a gift that its popup has shown.</summary>

@@ -76,13 +76,18 @@ public sealed class Spin : Component
         var gift = HourlyGift.Instance;
         if (CanShowVideo)
         {
-            gift.CanWatchVideoToSpin--;
+            // The spin is counted after the draw, which needs it to be left.
             Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.GoldReward_FreeWheel, () =>
             {
                 if (gift.Collect() is { } drawn)
                     Rotate(drawn);
+                gift.CanWatchVideoToSpin--;
                 LoadChipAndButtons();
-            }, LoadChipAndButtons);
+            }, () =>
+            {
+                gift.CanWatchVideoToSpin--;
+                LoadChipAndButtons();
+            });
         }
         else if (gift.ChipCount <= 0 && PreslessData.Instance.Gems.Value < Constants.SpinGemCost)
         {
@@ -197,9 +202,24 @@ public sealed class Spin : Component
         return true;
     }
 
-    protected override void OnEnable() => EventDispatcher.Instance.AddListener(EventName.START_NEWLAP, OnNewLevel);
+    protected override void OnEnable()
+    {
+        EventDispatcher.Instance.AddListener(EventName.START_NEWLAP, OnNewLevel);
+        EventDispatcher.Instance.AddListener(EventName.INCENTIVIZED_CHANGED, OnVideoReadyChanged);
+    }
 
-    protected override void OnDisable() => EventDispatcher.Instance.RemoveListener(EventName.START_NEWLAP, OnNewLevel);
+    protected override void OnDisable()
+    {
+        EventDispatcher.Instance.RemoveListener(EventName.START_NEWLAP, OnNewLevel);
+        EventDispatcher.Instance.RemoveListener(EventName.INCENTIVIZED_CHANGED, OnVideoReadyChanged);
+    }
+
+    // A video that becomes ready, or stops being, changes which way of paying is offered.
+    private void OnVideoReadyChanged(string key, object? data)
+    {
+        if (!Busy)
+            UpdateButtonState();
+    }
 
     // A turn is under way from the moment it is paid for until its gift is shown; a chip that is rolling in is not spent twice.
     private bool Busy => spinning || spawning;
@@ -216,6 +236,16 @@ public sealed class Spin : Component
             return;
         }
         chipIcon.Spawn();
+        if (spawning)
+        {
+            // Another chip is already rolling in with a turn of its own waiting on it; this one counts at once.
+            HourlyGift.Instance.ChipCount += count;
+            if (videoSpin)
+                HourlyGift.Instance.CanWatchVideoToSpin--;
+            LoadChipAndButtons();
+            callback?.Invoke();
+            return;
+        }
         spawning = true;
         spawnedChipIsVideoSpin = videoSpin;
         spawnRoutine = StartRoutine(AfterSpawn(count, callback));

@@ -39,7 +39,17 @@ public sealed class Store : SingleHost<Store>, IStoreListener
         EventDispatcher.Instance.Dispatch(EventName.PURCHASE_START, productId);
         SessionSettings.AppPausedByAds = true;
         Try(() => Analytics.LogInitiatedCheckout(productId, product.Metadata.IsoCurrencyCode, product.Metadata.LocalizedPrice));
-        controller!.InitiatePurchase(product);
+        try
+        {
+            controller!.InitiatePurchase(product);
+        }
+        catch (Exception e)
+        {
+            // No sheet came up, so none will clear the mark that would swallow the next absence's offline gold.
+            Log.Error($"Cannot start the purchase of {productId}: {e.Message}");
+            SessionSettings.AppPausedByAds = false;
+            OnPurchaseFailed(product, e.Message);
+        }
         return true;
     }
 

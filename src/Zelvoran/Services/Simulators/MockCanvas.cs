@@ -36,11 +36,14 @@ public sealed class MockCanvas : SingleHost<MockCanvas>
     public static void Share(string message, string imagePath) => Logger.Debug("No Share Dialog found");
 
     /// <summary>A view has come up: the game waits behind it.</summary>
+    private Node? backKeyOwnerBefore;
+
     internal void Hold()
     {
         if (holding)
             return;
         holding = true;
+        backKeyOwnerBefore = Input.BackKeyOwner;
         Input.BackKeyOwner = Object;
         mutedBefore = AudioSource.MuteAll;
         AudioSource.MuteAll = true;
@@ -60,7 +63,8 @@ public sealed class MockCanvas : SingleHost<MockCanvas>
             return;
         holding = false;
         if (Input.BackKeyOwner == Object)
-            Input.BackKeyOwner = null;
+            Input.BackKeyOwner = backKeyOwnerBefore is { IsDestroyed: false } ? backKeyOwnerBefore : null;
+        backKeyOwnerBefore = null;
         AudioSource.MuteAll = mutedBefore;
         if (heldRace && Globals.race is { IsDestroyed: false })
             Globals.PauseResumeValue--;

@@ -17,7 +17,11 @@ public sealed class SimulatedStore : IStoreService, IStoreController
     public void InitiatePurchase(StoreProduct product)
     {
         if (!MockCanvas.Purchase(product.Id, confirmed => Answer(product, confirmed)))
+        {
+            // No sheet came up to clear the mark on closing.
+            SessionSettings.AppPausedByAds = false;
             Answer(product, confirmed: false);
+        }
     }
 
     private static StoreProduct Offer(ProductDefinition definition)

@@ -37,6 +37,9 @@ public sealed class CollectGiftPopup : MonoFrame
         else if (gift.type == HourlyGift.GiftType.POWERUP)
             powerUp.OnShown(gift.sprites);
         currentPinataGift.Type = gift.type;
+        // Amounts rise from the wheel; cards and power-ups keep their own place, which they slide up from.
+        if (currentPinataGift is not SlidingGift)
+            currentPinataGift.SetPosition(Spin.WheelCollectPoint);
         currentPinataGift.SetActive(true);
         currentPinataGift.Zoom();
         StartRoutine(CloseDelay());

@@ -23,7 +23,11 @@ public sealed class StarterPackManager : Component
         if (Settings.StarterPackShown)
             return false;
         if (Settings.StarterPackTimeShow <= 0 && PreslessData.Instance.TopLevel >= Pack.levelRequire)
+        {
             Settings.StarterPackTimeShow = TimeUtils.CurrentTicks;
+            // The offer runs from this moment, also through a crash before the next save.
+            SessionSettings.RequestSaveData();
+        }
         return Settings.StarterPackTimeShow > 0 && SecondsSinceStamp() < Pack.timeOnScreen;
     }
 
