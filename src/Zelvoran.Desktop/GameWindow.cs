@@ -4,6 +4,7 @@ namespace Zelvoran.Desktop;
 sealed unsafe class GameWindow : IDisposable
 {
     const float ShareOfDisplay = 0.94f;
+    const string X11ExtendedInput = "SDL_VIDEO_X11_XINPUT2";
 
     SDL_Window* window;
     SDL_GLContextState* context;
@@ -34,6 +35,10 @@ sealed unsafe class GameWindow : IDisposable
 
         // A click that gives the window the focus is a tap like any other.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // On X the extended input events come on top of the plain ones, and when a press and its release reach
+        // the same frame, both copies get through: a quick click counted twice and opened a tab only to close it.
+        SDL_SetHint(X11ExtendedInput, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartException("there is no display to open a window on");
     }
