@@ -6,9 +6,10 @@ namespace Zelvoran.Bench;
 static class Program
 {
     const string Usage = """
-        usage: Zelvoran.Bench [race | player [MINUTES] | saved DIR]
+        usage: Zelvoran.Bench [race | player [MINUTES [SEED]] | saved DIR]
           race           times frames of a new game in a window, with constant taps
-          player         a scripted player who clicks five times a second and buys; prints the level over time
+          player [MINUTES [SEED]]
+                         a scripted player who clicks five times a second and buys; prints the level over time
           saved DIR      prints what the data folder DIR has saved
           (no command)   race, then player
         """;
@@ -28,6 +29,9 @@ static class Program
                 return PlayerRun.Run(DefaultMinutes, 1);
             case ["player", string minutes] when double.TryParse(minutes, CultureInfo.InvariantCulture, out double length) && length > 0:
                 return PlayerRun.Run(length, 1);
+            case ["player", string minutes, string seed] when double.TryParse(minutes, CultureInfo.InvariantCulture, out double length) && length > 0
+                && int.TryParse(seed, CultureInfo.InvariantCulture, out int number):
+                return PlayerRun.Run(length, number);
             case []:
                 return WindowRun.Run() | PlayerRun.Run(DefaultMinutes, 1);
             default:
