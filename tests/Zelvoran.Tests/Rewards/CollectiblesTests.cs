@@ -231,6 +231,9 @@ public sealed class CollectiblesTests : ServicesTest
         var record = (SpecialCardItemCollector.Data)GiftItemDataFactory.SpecialCardGiftData([card, silver]);
         Assert.Equal(card.cost, record.SoldGems);
 
+        VisualContainer.instance.ShowSponsorManager();
+        Game.Run(2);
+        Game.Picture("sponsor-characters");
         Globals.menu.tab.tabBar.PressTabSpecialCardBtn();
         Game.Run(0.5);
         Game.Picture("sponsors-tab");

@@ -21,7 +21,7 @@ public static class FiguresLayout
             Drawing("sponsors/pedestal").Object.Hidden().As(out crowd.sponsorPedestalPanel),
             SponsorLayout.Build(SuperPower.Type.Silver).Moved(-0.6f, 0.1f).As(out crowd.silverSponsorManager),
             SponsorLayout.Build(SuperPower.Type.Golden).Moved(0.6f, 0.1f).As(out crowd.goldSponsorManager));
-        return new SceneObject("Figures", [.. crowd.listVisuals, sponsors.Moved(-4.2f, -5.6f).Scaled(0.8f).Sorted(Rows)]).Add(crowd);
+        return new SceneObject("Figures", [.. crowd.listVisuals, sponsors.Moved(-4.1f, -3.5f).Scaled(0.8f).Sorted(Rows)]).Add(crowd);
     }
 
     /// <summary>Covers the interface, above the board.</summary>
