@@ -133,7 +133,11 @@ public sealed class CollectiblesTests : ServicesTest
         var sponsor = PowerUps.SilverSuperPowers[0];
         PowerUps.CollectSuperPower(sponsor);
         PowerUps.HoldRacing.Own = 4;
+        PowerUps.DoubleAllMps.FeedTo(600);
+        string[] deal = DealIds();
         PrestigeAndWait();
+        Assert.Equal(deal, DealIds());
+        Assert.True(PowerUpManager.Instance.DoubleAllMps.Activated);
         Assert.Equal(1, CardManager.Instance.FullCardLevel);
         Assert.Equal(10, Formular.Instance.FullCardBonus.Value.Value);
         Assert.Equal(1, PowerUpManager.Instance.SilverSuperPowers[0].Level);
