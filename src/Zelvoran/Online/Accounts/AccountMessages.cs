@@ -21,7 +21,8 @@ internal static class AccountMessages
     /// <summary>After a login: offers the account's cloud record if it has one, and otherwise just says hello.</summary>
     public static void LoggedIn(string title, CloudSave.Data? record, bool replace)
     {
-        if (record != null)
+        // A record that lacks one of its maps could not be restored, so it is not offered.
+        if (record is { IsComplete: true })
             Globals.hud.Show(Globals.hud.cloudRestoreConfirm, animated: true, record, dismissCurrent: replace);
         else
             Tell(title, ACCOUNT_LOGIN_SUCCESS, replace);

@@ -72,7 +72,8 @@ public static partial class ServerHandler
     /// <summary>Notes a record as the newest on the server. An older pending backup must not be sent over it.</summary>
     internal static void OnUploaded(CloudSave.Data data)
     {
-        PreslessData.Instance.LastCloudSaveTicks = data.timeStamp;
+        // An older copy answered after a newer one does not move the time of the last save back.
+        PreslessData.Instance.LastCloudSaveTicks = Math.Max(PreslessData.Instance.LastCloudSaveTicks, data.timeStamp);
         DropPendingBackup();
     }
 

@@ -165,8 +165,8 @@ public static class TournamentManager
         if (prize.luckySponsors > 0)
             prize.LuckySponsors = [.. PowerUpManager.Instance.CollectLuckySponsors(prize.luckySponsors, prize.goldSponsorChance)];
 
-        // The server hands a prize out once only.
-        SessionSettings.RequestSaveData();
+        // The server hands a prize out once only, so it is saved at once rather than at the next autosave.
+        Bootstrap.SaveData();
         Globals.hud2.ShowGiftCollectorPopup(GiftItemDataFactory.TournamentGiftData(prize));
         AchievementSystem.Instance.TriggerEvent(AchievementEvent.FINISH_TOURNAMENT_TIME, 1);
     }
