@@ -191,7 +191,9 @@ public sealed partial class TutorialManager
             if (!tabBar.GetTabCarState)
                 Board.CloseTab();
             Condition unlocked = () => CarSkills.Any(s => s.Unlocked);
-            Condition skillFail = () => !unlocked() && Gold < skill.upgrader.GetTotalCost(1);
+            // A car change takes the pointed skill away with its button, and the lesson then starts again for the new car.
+            var car = ActiveCar;
+            Condition skillFail = () => !unlocked() && (Gold < skill.upgrader.GetTotalCost(1) || ActiveCar != car);
             Lead(() =>
             {
                 DoneSkill = true;
