@@ -84,7 +84,8 @@ public sealed class TimedGiftTests : IDisposable
         game.Run(1);
         Assert.True(Wheel.Object.ActiveSelf);
         game.RunUntil(() => GiftPopup.Object.ActiveSelf, 10);
-        Assert.True(Wheel.spin.spinButton.Object.ActiveSelf);
+        var buttons = Wheel.spin.spinButton;
+        Assert.Contains(new[] { buttons.go, buttons.video, buttons.gem }, button => button.ActiveSelf);
         game.Run(1);
         GiftPopup.Close();
         game.Run(1);

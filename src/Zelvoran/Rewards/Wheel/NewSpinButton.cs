@@ -13,11 +13,12 @@ public sealed class NewSpinButton : Component
 
     public void SetToWatchVideoButton() => ShowOnly(video);
 
-    public void Hide() => Object.SetActive(false);
+    /// <summary>Hides the buttons but keeps their row, so that the popup does not jump while the wheel turns.</summary>
+    public void Hide() => ShowOnly(null);
 
     public void Show() => Object.SetActive(true);
 
-    private void ShowOnly(SceneObject button)
+    private void ShowOnly(SceneObject? button)
     {
         go.SetActive(button == go);
         video.SetActive(button == video);
