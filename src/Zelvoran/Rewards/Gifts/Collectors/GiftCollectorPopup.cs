@@ -68,7 +68,7 @@ public sealed class GiftCollectorPopup : MonoFrame
         GiftItemDataFactory.SpinGiftData(100),
         GiftItemDataFactory.MilkGiftData(200),
         GiftItemDataFactory.CardGiftData([.. CardManager.Instance.RandomCards(Chance.Range(1, 5))]),
-        GiftItemDataFactory.PowerUpGiftData([PowerUpManager.Instance.RandomPowerUpDailyGift(), PowerUpManager.Instance.RandomPowerUpHourlyGift()]),
+        GiftItemDataFactory.PowerUpGiftData([PowerUpManager.Instance.RandomPowerUpHourlyGift(), PowerUpManager.Instance.RandomPowerUpHourlyGift()]),
     ]);
 
     // With nothing to show this is reached while the host is still opening the popup.

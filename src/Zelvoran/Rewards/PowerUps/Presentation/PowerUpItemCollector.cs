@@ -10,7 +10,7 @@ public sealed class PowerUpItemCollector : AbstractGiftItemCollector
 
     /// <summary>A developer's preview.</summary>
     public void Show() => Show(GiftItemDataFactory.PowerUpGiftData(
-        [PowerUpManager.Instance.RandomPowerUpDailyGift(), PowerUpManager.Instance.RandomPowerUpHourlyGift()]));
+        [PowerUpManager.Instance.RandomPowerUpHourlyGift(), PowerUpManager.Instance.RandomPowerUpHourlyGift()]));
 
     protected override void UpdateUI()
     {
