@@ -17,6 +17,18 @@ public sealed class SharingTests : ShellTest
     [InlineData(113, "113th")]
     public void OrdinalsTakeTheirEnglishEndings(int number, string ordinal) => Assert.Equal(ordinal, Ordinals.Of(number));
 
+    [Theory]
+    [InlineData("de", 21, "21.")]
+    [InlineData("fr", 1, "1er")]
+    [InlineData("fr", 21, "21e")]
+    [InlineData("es", 21, "21.ª")]
+    [InlineData("pt", 21, "21ª")]
+    [InlineData("ru", 21, "21-й")]
+    [InlineData("ja", 21, "21回目")]
+    [InlineData("zh", 21, "第21")]
+    [InlineData("en", 21, "21st")]
+    public void EachLanguageWritesItsOwnOrdinal(string language, int number, string ordinal) => Assert.Equal(ordinal, Ordinals.Of(number, language));
+
     [Fact]
     public void ANewCarOffersItsPictureAndTheSheetShowsWhereItIsSaved()
     {

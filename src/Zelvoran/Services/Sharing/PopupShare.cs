@@ -70,7 +70,7 @@ public sealed class PopupShare : MonoFrame
     }
 
     public sealed class PopupShareFullCard(Sprite? image, int level, string path)
-        : PopupShareData(image, Localizer.Get("SSM.FULL_CARD_IG").Replace("{X}", Plain(level)), ShareMessage.Compose("SSM.FULL_CARD", Ordinals.Of(level)), path)
+        : PopupShareData(image, Localizer.Get("SSM.FULL_CARD_IG").Replace("{X}", Plain(level)), ShareMessage.Compose("SSM.FULL_CARD", Ordinals.Of(level, Localizer.Instance.CurrentCode)), path)
     {
         public readonly int level = level;
     }

@@ -71,6 +71,9 @@ public sealed class Localizer : Asset
 
     public string? GetFont(string key) => activeResource.GetFont(key);
 
+    /// <summary>The code of the shown language, as in its table's file name ("en", "de").</summary>
+    public string CurrentCode => activeResource?.code ?? "en";
+
     /// <summary>Switches the texts. Storing the choice is up to the caller.</summary>
     public void ChangeLanguage(Language language)
     {
