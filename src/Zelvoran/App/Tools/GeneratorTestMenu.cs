@@ -27,5 +27,5 @@ public sealed class GeneratorTestMenu : Component
         ShowState();
     }
 
-    private void ShowState() => activateBtnText.Value = Localizer.Get(generator is { Activated: true } ? "CARINFO.ACTIVATED" : "SET.OFF");
+    private void ShowState() => activateBtnText.Value = Localizer.Get(generator is { Activated: true } ? "UI.TEST_DEACTIVATE" : "UI.TEST_ACTIVATE");
 }

@@ -8,7 +8,7 @@ static class CreditPopupLayout
 
     /// <summary>What the game is built with, under their own names.</summary>
     private static readonly string[] Supplies =
-        ["SDL3 via ppy.SDL3-CS", "SkiaSharp", "Svg.Skia", "System.Formats.Nrbf", "Nunito (OFL)", "Droid Sans Fallback (Apache 2.0)"];
+        ["SDL3 (ppy.SDL3-CS)", "SkiaSharp", "Svg.Skia", "System.Formats.Nrbf", "Nunito (OFL)", "Droid Sans Fallback (Apache 2.0)"];
 
     public static CreditPopup Build() => Kit.Popup<CreditPopup>("MS.CREDIT", popup =>
     {
