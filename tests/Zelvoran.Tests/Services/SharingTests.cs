@@ -30,6 +30,17 @@ public sealed class SharingTests : ShellTest
     public void EachLanguageWritesItsOwnOrdinal(string language, int number, string ordinal) => Assert.Equal(ordinal, Ordinals.Of(number, language));
 
     [Fact]
+    public void AScreenCaptureIsWrittenOnceBesideTheSaves()
+    {
+        Launch();
+        ScreenCapture.Capture();
+        Assert.True(ScreenCapture.Save("Screen.png", out string path));
+        Assert.Equal(Path.Combine(Game.DataFolder, "Screen.png"), path);
+        Assert.Equal(1080, Sprite.Decode("Screen", File.ReadAllBytes(path))!.Size.X);
+        Assert.False(ScreenCapture.Save("Screen.png", out _));
+    }
+
+    [Fact]
     public void ANewCarOffersItsPictureAndTheSheetShowsWhereItIsSaved()
     {
         Launch();

@@ -42,6 +42,13 @@ public sealed class CaptureManager : Component
         fileNotSaved = true;
     }
 
+    /// <summary>Renders every camera of the scene in turn into one picture of the screen's size.</summary>
+    public static void Capture()
+    {
+        texture = FrameRenderer.Png(Screen.Width, Screen.Height);
+        fileNotSaved = true;
+    }
+
     /// <summary>Writes the last capture once. The path is filled in even when nothing is written.</summary>
     public static bool Save(string filename, out string imagePath)
     {
