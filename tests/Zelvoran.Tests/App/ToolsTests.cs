@@ -66,4 +66,44 @@ public sealed class ToolsTests : IDisposable
         game.Restart();
         Assert.Equal(12, (int)Race.current.CurrentLevel.Index);
     }
+
+    [Fact]
+    public void TheWalletAddsAndSpendsTypedAmountsAndIgnoresText()
+    {
+        game.Launch().SkipComic();
+        var wallet = game.Find<DebugController>();
+        wallet.OpenBoard();
+        Assert.True(wallet.debugBoard.ActiveInHierarchy);
+        Number coins = Settings.GetCoins();
+        long gems = PreslessData.Instance.Gems;
+
+        (string Typed, double Coins)[] goldCases = [("1.5e3", 1500), ("nonsense", 0), ("", 0), ("Infinity", 0)];
+        foreach (var (typed, expected) in goldCases)
+        {
+            wallet.goldField.Value = typed;
+            wallet.AddGold();
+            Assert.Equal(coins.Value + expected, Settings.GetCoins().Value);
+            wallet.SpendGold();
+            Assert.Equal(coins.Value, Settings.GetCoins().Value);
+        }
+        wallet.goldField.Value = "1e300";
+        wallet.SpendGold();
+        Assert.Equal(coins.Value, Settings.GetCoins().Value);
+
+        wallet.gemField.Value = "25";
+        wallet.AddGem();
+        Assert.Equal(gems + 25, (long)PreslessData.Instance.Gems);
+        wallet.gemField.Value = "2.5";
+        wallet.SpendGem();
+        Assert.Equal(gems + 25, (long)PreslessData.Instance.Gems);
+        wallet.gemField.Value = "25";
+        wallet.SpendGem();
+        Assert.Equal(gems, (long)PreslessData.Instance.Gems);
+
+        game.Click(game.Find<TestMenu>().btnText);
+        game.Run(0.2);
+        game.Picture("tools-wallet");
+        wallet.CloseBoard();
+        Assert.False(wallet.debugBoard.ActiveInHierarchy);
+    }
 }

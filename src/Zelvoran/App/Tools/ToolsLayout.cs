@@ -18,6 +18,7 @@ static class ToolsLayout
     public static TestMenu Menu()
     {
         var menu = new TestMenu();
+        var wallet = new DebugController();
         var panel = Kit.Column(14,
                 Kit.Title("UI.TEST_MENU", 44),
                 Kit.Button("UI.TEST_PRESTIGE", Tone.Violet, menu.Prestige),
@@ -32,7 +33,7 @@ static class ToolsLayout
                 Money(MoneyTestMenu.MoneyType.REPUTATION, "ui/milk"),
                 Generator(),
                 Car(),
-                Kit.Button("UI.TEST_CLEAR_QUESTS", Tone.Info, menu.ClearQuests),
+                Kit.Row(10, Kit.Button("UI.TEST_CLEAR_QUESTS", Tone.Info, menu.ClearQuests).Grow(), Kit.Button("UI.TEST_WALLET", Tone.Gold, wallet.OpenBoard).Grow()),
                 Kit.Row(10, Kit.Field("UI.TEST_LEVEL").As(out menu.levelField).Grow(), Kit.Button("UI.TEST_SET_LEVEL", Tone.Gold, menu.SetLevel).Wide(200)))
             .Padded(new Insets(20, 20)).Backed(Kit.Box(Theme.Cream, Theme.CardRadius, Theme.Line).Blocking()).Wide(PanelWidth)
             .Pivoted(new Vector2(1, 0.5f)).Pinned(new Vector2(1, 0.5f), PanelWidth + 10, 0);
@@ -40,7 +41,32 @@ static class ToolsLayout
         var toggle = Kit.Button(Tone.Violet, menu.ShowHide, Kit.Outlined(null, Theme.SmallSize).As(out menu.btnText)).Sized(170, 100)
             .Pinned(new Vector2(0, 1), -95, -60);
         panel.Object.AddChild(toggle);
-        return Kit.Area(panel).Fill().Named(nameof(TestMenu)).Hidden().Add(menu);
+        return Kit.Area(panel, Wallet(wallet)).Fill().Named(nameof(TestMenu)).Hidden().Add(menu);
+    }
+
+    private static SceneObject Wallet(DebugController wallet)
+    {
+        var board = Kit.Column(14,
+                Kit.Title("UI.TEST_WALLET", 44),
+                WalletRow("ui/coin", out wallet.goldField, wallet.AddGold, wallet.SpendGold),
+                WalletRow("ui/gem", out wallet.gemField, wallet.AddGem, wallet.SpendGem),
+                Kit.Button("UI.TEST_CLOSE", Tone.Danger, wallet.CloseBoard))
+            .Padded(new Insets(20, 20)).Backed(Kit.Box(Theme.Cream, Theme.CardRadius, Theme.Line).Blocking()).Wide(PanelWidth + 100)
+            .Pinned(Anchor.Center).Named(nameof(DebugController) + "Board").Hidden();
+        wallet.debugBoard = board.Object;
+        var area = Kit.Area(board).Fill().Named(nameof(DebugController));
+        area.Add(wallet);
+        return area;
+    }
+
+    private static SceneObject WalletRow(string icon, out InputField field, Action add, Action spend)
+    {
+        var row = Kit.Row(8,
+            Kit.Icon(icon, 64),
+            Kit.Field("UI.TEST_AMOUNT").As(out field).Grow(),
+            Kit.Button("UI.TEST_ADD", Tone.Buy, add).Wide(130).Tall(88),
+            Kit.Button("UI.TEST_SPEND", Tone.Danger, spend).Wide(150).Tall(88));
+        return row.Object;
     }
 
     private static SceneObject Generator()
