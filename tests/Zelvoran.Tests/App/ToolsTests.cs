@@ -106,4 +106,24 @@ public sealed class ToolsTests : IDisposable
         wallet.CloseBoard();
         Assert.False(wallet.debugBoard.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void TheLanguageListHasARowPerLanguageAndMarksTheChosenOne()
+    {
+        game.Launch().SkipComic();
+        var menu = game.Find<TestMenu>();
+        game.Click(menu.btnText);
+        game.Run(0.2);
+        menu.ShowLanguages();
+        game.Run(0.1);
+        var list = game.Find<LanguageMenuTest>();
+        Assert.Equal(Localizer.Instance.SupportedLanguages.Select(language => language.ToString()), list.texts.Select(text => text.Value));
+
+        var german = list.texts.Single(text => text.Value == nameof(Localizer.Language.German));
+        game.Click(german);
+        game.Run(0.1);
+        game.Picture("tools-languages");
+        Assert.Equal((Localizer.Language.German, (int)Localizer.Language.German), (Localizer.Instance.CurrentLanguage, Settings.CurrentLanguage));
+        Assert.All(list.texts, text => Assert.Equal(text == german ? list.activeColor : Theme.Ink, text.Color));
+    }
 }

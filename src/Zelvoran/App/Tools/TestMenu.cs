@@ -15,6 +15,7 @@ public sealed class TestMenu : Component
     public int taps = FewestTaps;
     public Tapper? tapper;
     public AutoTap? autoTap;
+    public SceneObject languageBoard = null!;
 
     public void ShowHide()
     {
@@ -74,6 +75,8 @@ public sealed class TestMenu : Component
     }
 
     public void SetLevel() => SetLevel(levelField);
+
+    public void ShowLanguages() => languageBoard.SetActive(true);
 
     public void ShowGiftCollector()
     {

@@ -34,6 +34,7 @@ static class ToolsLayout
                 Generator(),
                 Car(),
                 Kit.Row(10, Kit.Button("UI.TEST_CLEAR_QUESTS", Tone.Info, menu.ClearQuests).Grow(), Kit.Button("UI.TEST_WALLET", Tone.Gold, wallet.OpenBoard).Grow()),
+                Kit.Button("UI.TEST_LANGUAGES", Tone.Info, menu.ShowLanguages),
                 Kit.Row(10, Kit.Field("UI.TEST_LEVEL").As(out menu.levelField).Grow(), Kit.Button("UI.TEST_SET_LEVEL", Tone.Gold, menu.SetLevel).Wide(200)))
             .Padded(new Insets(20, 20)).Backed(Kit.Box(Theme.Cream, Theme.CardRadius, Theme.Line).Blocking()).Wide(PanelWidth)
             .Pivoted(new Vector2(1, 0.5f)).Pinned(new Vector2(1, 0.5f), PanelWidth + 10, 0);
@@ -41,7 +42,7 @@ static class ToolsLayout
         var toggle = Kit.Button(Tone.Violet, menu.ShowHide, Kit.Outlined(null, Theme.SmallSize).As(out menu.btnText)).Sized(170, 100)
             .Pinned(new Vector2(0, 1), -95, -60);
         panel.Object.AddChild(toggle);
-        return Kit.Area(panel, Wallet(wallet)).Fill().Named(nameof(TestMenu)).Hidden().Add(menu);
+        return Kit.Area(panel, Wallet(wallet), Languages(menu)).Fill().Named(nameof(TestMenu)).Hidden().Add(menu);
     }
 
     private static SceneObject Wallet(DebugController wallet)
@@ -57,6 +58,20 @@ static class ToolsLayout
         var area = Kit.Area(board).Fill().Named(nameof(DebugController));
         area.Add(wallet);
         return area;
+    }
+
+    private static SceneObject Languages(TestMenu menu)
+    {
+        var list = new LanguageMenuTest();
+        var board = Kit.Column(10,
+                Kit.Title("UI.TEST_LANGUAGES", 44),
+                Kit.Column(8).As(out list.rows),
+                Kit.Button("UI.TEST_CLOSE", Tone.Danger, () => menu.languageBoard.SetActive(false)))
+            .Padded(new Insets(20, 20)).Backed(Kit.Box(Theme.Cream, Theme.CardRadius, Theme.Line).Blocking()).Wide(PanelWidth)
+            .Pinned(Anchor.Center).Named(nameof(LanguageMenuTest)).Hidden();
+        menu.languageBoard = board.Object;
+        board.Object.Add(list);
+        return board.Object;
     }
 
     private static SceneObject WalletRow(string icon, out InputField field, Action add, Action spend)
