@@ -126,4 +126,17 @@ public sealed class ToolsTests : IDisposable
         Assert.Equal((Localizer.Language.German, (int)Localizer.Language.German), (Localizer.Instance.CurrentLanguage, Settings.CurrentLanguage));
         Assert.All(list.texts, text => Assert.Equal(text == german ? list.activeColor : Theme.Ink, text.Color));
     }
+
+    [Fact]
+    public void TheSceneryButtonReloadsTheGameScene()
+    {
+        game.Launch().SkipComic();
+        var menu = game.Find<TestMenu>();
+        game.Click(menu.btnText);
+        game.Run(0.2);
+        game.Picture("tools-test-menu-full");
+        game.FindAll<CutSceneButtonTest>().Single(button => button.mode == CutSceneButtonTest.Mode.ChangeEnvironment).OnClick();
+        game.Run(5);
+        Assert.NotSame(menu, game.Find<TestMenu>());
+    }
 }

@@ -34,7 +34,8 @@ static class ToolsLayout
                 Generator(),
                 Car(),
                 Kit.Row(10, Kit.Button("UI.TEST_CLEAR_QUESTS", Tone.Info, menu.ClearQuests).Grow(), Kit.Button("UI.TEST_WALLET", Tone.Gold, wallet.OpenBoard).Grow()),
-                Kit.Button("UI.TEST_LANGUAGES", Tone.Info, menu.ShowLanguages),
+                Kit.Row(10, Kit.Button("UI.TEST_LANGUAGES", Tone.Info, menu.ShowLanguages).Grow(), CutScene(CutSceneButtonTest.Mode.ChangeEnvironment, "UI.TEST_SCENERY").Grow()),
+                CutScene(CutSceneButtonTest.Mode.Prestige, "UI.TEST_QUIET_PRESTIGE"),
                 Kit.Row(10, Kit.Field("UI.TEST_LEVEL").As(out menu.levelField).Grow(), Kit.Button("UI.TEST_SET_LEVEL", Tone.Gold, menu.SetLevel).Wide(200)))
             .Padded(new Insets(20, 20)).Backed(Kit.Box(Theme.Cream, Theme.CardRadius, Theme.Line).Blocking()).Wide(PanelWidth)
             .Pivoted(new Vector2(1, 0.5f)).Pinned(new Vector2(1, 0.5f), PanelWidth + 10, 0);
@@ -58,6 +59,14 @@ static class ToolsLayout
         var area = Kit.Area(board).Fill().Named(nameof(DebugController));
         area.Add(wallet);
         return area;
+    }
+
+    private static SceneObject CutScene(CutSceneButtonTest.Mode mode, string key)
+    {
+        var cut = new CutSceneButtonTest { mode = mode };
+        var button = Kit.Button(key, Tone.Violet, cut.OnClick);
+        button.Object.Add(cut);
+        return button.Object;
     }
 
     private static SceneObject Languages(TestMenu menu)
