@@ -139,4 +139,30 @@ public sealed class ToolsTests : IDisposable
         game.Run(5);
         Assert.NotSame(menu, game.Find<TestMenu>());
     }
+
+    [Fact]
+    public void TheSwitchesHideOnlyThePanelsThatWereShowingAndHoldTheRace()
+    {
+        game.Launch().SkipComic();
+        game.Run(0.1);
+        var switches = game.Find<DebugMenu>();
+        var children = switches.menu!.Children;
+        var shown = children.Where(child => child.ActiveSelf).ToList();
+        var hidden = children.Where(child => !child.ActiveSelf).ToList();
+
+        switches.ToggleMenu();
+        Assert.All(hidden, child => Assert.False(child.ActiveSelf));
+        Assert.All(shown, child => Assert.Equal(child == switches.Object || child.Name == "FPS", child.ActiveSelf));
+        switches.ToggleMenu();
+        Assert.All(shown, child => Assert.True(child.ActiveSelf));
+
+        switches.ToogleEnvironment();
+        Assert.False(switches.environment!.ActiveInHierarchy);
+        switches.ToogleEnvironment();
+        Assert.True(switches.environment.ActiveInHierarchy);
+        switches.ToggleRace();
+        Assert.False(Race.current.Enabled);
+        switches.ToggleRace();
+        Assert.True(Race.current.Enabled);
+    }
 }

@@ -12,13 +12,14 @@ static class ToolsLayout
         return Kit.Column(6,
                 Meter("UI.TEST_FPS", out fps.text).Carrying(fps),
                 Meter("UI.TEST_FPS_AVERAGE", out average.text).Carrying(average))
-            .Wide(300).At(Anchor.TopLeft, 20, -250);
+            .Wide(300).At(Anchor.TopLeft, 20, -250).Named("FPS");
     }
 
     public static TestMenu Menu()
     {
         var menu = new TestMenu();
         var wallet = new DebugController();
+        var switches = new DebugMenu();
         var panel = Kit.Column(14,
                 Kit.Title("UI.TEST_MENU", 44),
                 Kit.Button("UI.TEST_PRESTIGE", Tone.Violet, menu.Prestige),
@@ -36,6 +37,10 @@ static class ToolsLayout
                 Kit.Row(10, Kit.Button("UI.TEST_CLEAR_QUESTS", Tone.Info, menu.ClearQuests).Grow(), Kit.Button("UI.TEST_WALLET", Tone.Gold, wallet.OpenBoard).Grow()),
                 Kit.Row(10, Kit.Button("UI.TEST_LANGUAGES", Tone.Info, menu.ShowLanguages).Grow(), CutScene(CutSceneButtonTest.Mode.ChangeEnvironment, "UI.TEST_SCENERY").Grow()),
                 CutScene(CutSceneButtonTest.Mode.Prestige, "UI.TEST_QUIET_PRESTIGE"),
+                Kit.Row(10,
+                    Kit.Button("UI.TEST_PANELS", Tone.Info, switches.ToggleMenu).Grow(),
+                    Kit.Button("UI.TEST_WORLD", Tone.Info, switches.ToogleEnvironment).Grow(),
+                    Kit.Button("UI.TEST_RACE", Tone.Info, switches.ToggleRace).Grow()),
                 Kit.Row(10, Kit.Field("UI.TEST_LEVEL").As(out menu.levelField).Grow(), Kit.Button("UI.TEST_SET_LEVEL", Tone.Gold, menu.SetLevel).Wide(200)))
             .Padded(new Insets(20, 20)).Backed(Kit.Box(Theme.Cream, Theme.CardRadius, Theme.Line).Blocking()).Wide(PanelWidth)
             .Pivoted(new Vector2(1, 0.5f)).Pinned(new Vector2(1, 0.5f), PanelWidth + 10, 0);
@@ -43,7 +48,7 @@ static class ToolsLayout
         var toggle = Kit.Button(Tone.Violet, menu.ShowHide, Kit.Outlined(null, Theme.SmallSize).As(out menu.btnText)).Sized(170, 100)
             .Pinned(new Vector2(0, 1), -95, -60);
         panel.Object.AddChild(toggle);
-        return Kit.Area(panel, Wallet(wallet), Languages(menu)).Fill().Named(nameof(TestMenu)).Hidden().Add(menu);
+        return Kit.Area(panel, Wallet(wallet), Languages(menu)).Fill().Named(nameof(TestMenu)).Hidden().Do(area => area.Add(switches)).Add(menu);
     }
 
     private static SceneObject Wallet(DebugController wallet)
