@@ -164,5 +164,10 @@ public sealed class ToolsTests : IDisposable
         Assert.False(Race.current.Enabled);
         switches.ToggleRace();
         Assert.True(Race.current.Enabled);
+
+        var groups = game.Find<Tab>().Object.FindAllInChildren<CanvasGroup>(includeInactive: false);
+        var before = groups.Select(group => group.BlocksTouch).ToList();
+        game.Find<TestMenu>().ToggleRaycastBlock();
+        Assert.Equal(before.Select(blocks => !blocks), groups.Select(group => group.BlocksTouch));
     }
 }

@@ -78,6 +78,16 @@ public sealed class TestMenu : Component
 
     public void ShowLanguages() => languageBoard.SetActive(true);
 
+    /// <summary>Flips whether the tab board's groups stop touches, to see what lies under them.</summary>
+    public void ToggleRaycastBlock()
+    {
+        var tab = Scenes.Find<Tab>()?.Object;
+        if (tab == null)
+            return;
+        foreach (var group in tab.FindAllInChildren<CanvasGroup>(includeInactive: false))
+            group.BlocksTouch = !group.BlocksTouch;
+    }
+
     public void ShowGiftCollector()
     {
     }

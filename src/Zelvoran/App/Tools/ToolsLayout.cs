@@ -40,7 +40,8 @@ static class ToolsLayout
                 Kit.Row(10,
                     Kit.Button("UI.TEST_PANELS", Tone.Info, switches.ToggleMenu).Grow(),
                     Kit.Button("UI.TEST_WORLD", Tone.Info, switches.ToogleEnvironment).Grow(),
-                    Kit.Button("UI.TEST_RACE", Tone.Info, switches.ToggleRace).Grow()),
+                    Kit.Button("UI.TEST_RACE", Tone.Info, switches.ToggleRace).Grow(),
+                    Kit.Button("UI.TEST_TOUCH", Tone.Info, menu.ToggleRaycastBlock).Grow()),
                 Kit.Row(10, Kit.Field("UI.TEST_LEVEL").As(out menu.levelField).Grow(), Kit.Button("UI.TEST_SET_LEVEL", Tone.Gold, menu.SetLevel).Wide(200)))
             .Padded(new Insets(20, 20)).Backed(Kit.Box(Theme.Cream, Theme.CardRadius, Theme.Line).Blocking()).Wide(PanelWidth)
             .Pivoted(new Vector2(1, 0.5f)).Pinned(new Vector2(1, 0.5f), PanelWidth + 10, 0);
