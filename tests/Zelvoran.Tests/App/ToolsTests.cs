@@ -167,7 +167,14 @@ public sealed class ToolsTests : IDisposable
 
         var groups = game.Find<Tab>().Object.FindAllInChildren<CanvasGroup>(includeInactive: false);
         var before = groups.Select(group => group.BlocksTouch).ToList();
-        game.Find<TestMenu>().ToggleRaycastBlock();
+        var menu = game.Find<TestMenu>();
+        menu.ToggleRaycastBlock();
+        var carDrawings = game.Find<CarDataView>().Object.FindAllInChildren<Renderer>();
+        var greyBefore = carDrawings.Select(drawing => drawing.Grey).ToList();
+        menu.ToggleCarSimpleShader();
+        Assert.All(carDrawings, drawing => Assert.Equal(1, drawing.Grey));
+        menu.ToggleCarSimpleShader();
+        Assert.Equal(greyBefore, carDrawings.Select(drawing => drawing.Grey));
         Assert.Equal(before.Select(blocks => !blocks), groups.Select(group => group.BlocksTouch));
     }
 }

@@ -16,6 +16,8 @@ public sealed class TestMenu : Component
     public Tapper? tapper;
     public AutoTap? autoTap;
     public SceneObject languageBoard = null!;
+    private bool carSimple, generatorSimple;
+    private readonly Dictionary<Renderer, float> greyBefore = [];
 
     public void ShowHide()
     {
@@ -86,6 +88,49 @@ public sealed class TestMenu : Component
             return;
         foreach (var group in tab.FindAllInChildren<CanvasGroup>(includeInactive: false))
             group.BlocksTouch = !group.BlocksTouch;
+    }
+
+    public void CarEnableSimpleShader() => Simple(Scenes.Find<CarDataView>()?.Object, true);
+
+    public void CarDisableSimpleShader() => Simple(Scenes.Find<CarDataView>()?.Object, false);
+
+    public void GeneratorEnableSimpleShader() => Simple(Scenes.Find<GeneratorUIMgr>()?.Object, true);
+
+    public void GeneratorDisableSimpleShader() => Simple(Scenes.Find<GeneratorUIMgr>()?.Object, false);
+
+    public void ToggleCarSimpleShader()
+    {
+        carSimple = !carSimple;
+        if (carSimple)
+            CarEnableSimpleShader();
+        else
+            CarDisableSimpleShader();
+    }
+
+    public void ToggleGeneratorSimpleShader()
+    {
+        generatorSimple = !generatorSimple;
+        if (generatorSimple)
+            GeneratorEnableSimpleShader();
+        else
+            GeneratorDisableSimpleShader();
+    }
+
+    /// <summary>Drains the colour from a tab's drawings, or gives it back, to judge its shapes alone.</summary>
+    private void Simple(SceneObject? view, bool on)
+    {
+        if (view == null)
+            return;
+        foreach (var renderer in view.FindAllInChildren<Renderer>())
+        {
+            if (on)
+            {
+                greyBefore.TryAdd(renderer, renderer.Grey);
+                renderer.Grey = 1;
+            }
+            else if (greyBefore.Remove(renderer, out float grey))
+                renderer.Grey = grey;
+        }
     }
 
     public void ShowGiftCollector()
