@@ -133,31 +133,20 @@ public sealed class AutoPilotControl : Component, BaseSkillControl
         circleCountDown.FillAmount = 1;
         circleCoolDown.Color = disableColor;
         ShowTimer(pilot);
-        for (float clock = 0; ; clock += Time.Delta)
+        return CoolDownSweep.Run(circleCountDown, () => pilot.CoolingDown, () => pilot.CooldownRemaining / pilot.cooldown, () => ShowTimer(pilot), () =>
         {
-            if (!pilot.CoolingDown)
+            cooldownCoroutine = null;
+            if (pilot.Activated)
             {
-                cooldownCoroutine = null;
-                if (pilot.Activated)
-                {
-                    Disable();
-                    timer.Value = "";
-                    watchVideoButton.SetActive(false);
-                }
-                else
-                {
-                    Reset();
-                }
-                yield break;
+                Disable();
+                timer.Value = "";
+                watchVideoButton.SetActive(false);
             }
-            if (clock > 1)
+            else
             {
-                clock = 0;
-                ShowTimer(pilot);
+                Reset();
             }
-            circleCountDown.FillAmount = pilot.CooldownRemaining / pilot.cooldown;
-            yield return null;
-        }
+        });
     }
 
     IEnumerator Running()

@@ -147,32 +147,21 @@ public sealed class SkillControl : Component, BaseSkillControl
         Tint(disableColor);
         skipArea.SetActive(true);
         ShowTimer(cooling);
-        for (float clock = 0; ; clock += Time.Delta)
+        return CoolDownSweep.Run(circleCountDown, () => cooling.CoolingDown, () => cooling.CooldownRemaining / cooling.Cooldown, () => ShowTimer(cooling), () =>
         {
-            if (!cooling.CoolingDown)
+            skipArea.SetActive(false);
+            coolDownRoutine = null;
+            if (cooling.Activated || bonusSkill is { Activated: true })
             {
-                skipArea.SetActive(false);
-                coolDownRoutine = null;
-                if (cooling.Activated || bonusSkill is { Activated: true })
-                {
-                    Disable();
-                    timer.Value = "";
-                    watchVideoButton.SetActive(false);
-                }
-                else
-                {
-                    Reset();
-                }
-                yield break;
+                Disable();
+                timer.Value = "";
+                watchVideoButton.SetActive(false);
             }
-            if (clock > 1)
+            else
             {
-                clock = 0;
-                ShowTimer(cooling);
+                Reset();
             }
-            circleCountDown.FillAmount = cooling.CooldownRemaining / cooling.Cooldown;
-            yield return null;
-        }
+        });
     }
 
     IEnumerator Duration()
