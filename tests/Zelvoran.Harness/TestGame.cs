@@ -19,9 +19,10 @@ public sealed partial class TestGame : IDisposable
     bool launched, learned;
 
     /// <param name="offerServices">Adds platform services to the host, again at every restart.</param>
-    public TestGame(int seed = 1, Action<Host>? offerServices = null, string culture = "en-US")
+    /// <param name="random">Chance of the test's own making, in place of the seeded one.</param>
+    public TestGame(int seed = 1, Action<Host>? offerServices = null, string culture = "en-US", Random? random = null)
     {
-        (random, this.offerServices, this.culture) = (new Random(seed), offerServices, new CultureInfo(culture));
+        (this.random, this.offerServices, this.culture) = (random ?? new Random(seed), offerServices, new CultureInfo(culture));
         Directory.CreateDirectory(DataFolder);
         NewProcess();
     }

@@ -95,6 +95,14 @@ public sealed class RaceTests : GameTest
         Assert.Equal(10, Race.CurrentLap.Index);
         Game.Picture("race-rollback");
         Assert.Equal(1, Settings.RollBackTimes);
+
+        var map = MapLevelView.instance;
+        Assert.Equal("", map.mapsLevel[0].levelTxt.Value);
+        Assert.False(map.mapsLevel[0].icon.Object.ActiveSelf, "there is no level before the first to show");
+        int popped = map.CurrentLapContainer.DotList.Count(dot => dot.IsPopped);
+        Game.Stroke(Key.A);
+        Game.Step();
+        Assert.Equal(popped, map.CurrentLapContainer.DotList.Count(dot => dot.IsPopped));
     }
 
     [Fact]
@@ -149,6 +157,63 @@ public sealed class RaceTests : GameTest
         Game.RunUntil(() => Race.current != null && Race.State == RacingState.RACING, 20);
     }
 
+    [Fact]
+    public void TapGoldPaysEveryTapFrameAndTheBossShareOnlyToTheLapThatEarnedIt()
+    {
+        Game.Launch().SkipComic();
+        var handler = Race.car.tapBonusHandler;
+        var level = LevelData.Instance.GetLevel(1);
+        var (normal, boss) = (level[0]!, level.BossLap);
+        Assert.Equal((11, 12), (normal.BaseBonus.Value, boss.Bonus.Value));
+
+        handler.tapBonus = 1;
+        Assert.Equal(0, Paid(normal, taps: 5, won: true));
+        handler.tapBonus = 1.5;
+        Assert.Equal(6, Paid(normal, taps: 1, won: true));
+        Assert.Equal(3 * 6 + 2, Paid(boss, taps: 3, won: true));
+        Assert.Equal(2 * 6, Paid(boss, taps: 2, won: true));
+        Assert.Equal(3 * 6, Paid(boss, taps: 3, won: false));
+
+        // A lap teleported through while its rival still lands never starts, and must not be paid what the last one held back.
+        Paid(boss, taps: 3, won: false);
+        Assert.Equal(0, Earned(() => handler.EndTrack(boss, won: true)));
+
+        double Paid(Lap lap, int taps, bool won) => Earned(() =>
+        {
+            handler.StarTrack(lap);
+            for (int i = 0; i < taps; i++)
+                handler.Tap(10);
+            handler.EndTrack(lap, won);
+        });
+    }
+
+    [Fact]
+    public void TheScenerySpinsSmoothlyAfterHoursAndAPauseNeverOutlivesItsResume()
+    {
+        Game.Launch().SkipComic();
+        var scenery = Game.Find<EnvironmentContainer>();
+        var grass = scenery.GrassLayer!;
+        grass.Turn(20000);
+        float before = grass.Object.LocalRotation;
+        grass.Turn(0.001);
+        Assert.Equal(0.001 * Maths.DegreesPerRadian, grass.Object.LocalRotation - before, 0.005);
+
+        scenery.Regenerate(null);
+        Game.RunUntil(() => scenery.GrassLayer == null);
+        scenery.PauseEnvi();
+        scenery.ResumeEnvi();
+        Game.RunUntil(() => scenery.GrassLayer != null && Race.State == RacingState.RACING);
+        double angle = scenery.GrassLayer!.Angle;
+        Game.Run(0.5);
+        Assert.True(scenery.GrassLayer.Angle > angle, "a pause that was over before the rings came does not hold them");
+
+        Globals.PauseResumeValue++;
+        angle = scenery.GrassLayer.Angle;
+        Game.Run(0.5);
+        Assert.Equal(angle, scenery.GrassLayer.Angle);
+        Globals.PauseResumeValue--;
+    }
+
     [Theory]
     [InlineData(1, 29, 58, 11, 12, 3.625, 10)]
     [InlineData(5, 171, 1710, 14, 49, 171 / 12.0, 57)]
@@ -188,6 +253,13 @@ public sealed class RaceTests : GameTest
         store.Disable();
         Game.Run(4);
         Assert.Equal((0, 0.5), (store.PendingCoin.Value, Settings.GetCoins().Value));
+    }
+
+    static double Earned(Action pay)
+    {
+        double before = PreslessData.Instance.TotalEarnedGold.Value;
+        pay();
+        return PreslessData.Instance.TotalEarnedGold.Value - before;
     }
 
     /// <summary>Lets the rival finish the lap first.</summary>
