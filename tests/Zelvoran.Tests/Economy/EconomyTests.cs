@@ -209,6 +209,128 @@ public sealed class EconomyTests : GameTest
         Assert.InRange(Gold.Value, tripled.Value, tripled.Value * 1.2 + 100);
     }
 
+    [Theory]
+    [InlineData("MAX", 700, true)]
+    [InlineData("NEXT SKILL", 100, false)]
+    public void OnMaxAndNextSkillTheNextRowOpensOnceItsFirstLevelIsAffordable(string amount, double gold, bool opens)
+    {
+        Start(gold: 0);
+        Driver.Unlock();
+        Game.Click("Generators");
+        Game.Run(1);
+        var rock = Row(GeneratorManager.Instance.Generators[1]);
+        Assert.False(rock.Object.ActiveSelf);
+
+        SwitchTo(amount);
+        Settings.AddCoins(gold);
+        Game.Run(1);
+        Assert.Equal(opens, rock.Object.ActiveSelf);
+        Assert.Equal(opens ? 1 : 0, GeneratorUIMgr.instance.BadgeCount);
+    }
+
+    [Fact]
+    public void ALevelChangeAfterAJumpPastLevel150FillsTheQuickBuyPanel()
+    {
+        Start(gold: 0);
+        Game.Click("Generators");
+        Game.Run(1);
+        var ui = GeneratorUIMgr.instance;
+        Assert.False(ui.quickBuyObject.ActiveSelf);
+
+        // The auto pilot can carry the player from below 100 to beyond 150 at once.
+        PreslessData.Instance.TopLevel = 160;
+        Game.WinLaps(Race.current.CurrentLevel.LapCount);
+        Game.Run(1);
+        Assert.True(ui.quickBuyObject.ActiveSelf);
+        Assert.Equal(Localizer.Get("GEN.QUICK_BUY_NO_SKILL"), ui.availableText.Value);
+    }
+
+    [Fact]
+    public void AnEvolvedRowNearTheTopOffersOnlyTheLevelsLeft()
+    {
+        Start(gold: 0);
+        var upgrader = Driver.upgrader;
+        Driver.Unlock();
+        upgrader.Upgrade(GeneratorUpgrader.LastLevelBeforeEvolution - 1);
+        upgrader.Evolve();
+        upgrader.CurrentLevel = upgrader.maxLevel - 5;
+        Settings.AddCoins(upgrader.GetTotalCost(5) * 1000);
+        Game.Click("Generators");
+        SwitchTo("MAX");
+        Game.Run(1);
+
+        var row = Row(Driver);
+        Assert.Equal(Labels.Levels(5), row.levelUpXText.Value);
+        Game.Click(row.upgradeBtn);
+        Assert.True(upgrader.MaxUpgraded);
+        Assert.True(row.maxObj.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("close")]
+    [InlineData("escape")]
+    public void OfflineGoldIsPaidOnceWhicheverWayThePanelIsLeft(string way)
+    {
+        Start(gold: 0);
+        Driver.Unlock();
+        Driver.upgrader.Upgrade(20);
+        Game.Run(2);
+        Game.Away(600);
+        var panel = Game.WaitFor<OfflineGoldPanel>();
+        var owed = SessionSettings.PendingOfflineCoins;
+        Settings.SetCoin(0);
+
+        if (way == "close")
+            Game.Click(panel.Object.FindChild("Close")!);
+        else
+            Game.Escape();
+        Game.Run(1);
+        Game.Restart();
+        Game.SkipComic();
+
+        Assert.Equal(0, SessionSettings.PendingOfflineCoins);
+        Assert.InRange(Gold.Value, owed.Value, owed.Value * 1.2 + 100);
+    }
+
+    [Fact]
+    public void ACarRefusedDuringACutSceneIsNotRevealedAndATakenCarIsReportedOnce()
+    {
+        Settings.CurrentLevel = PreslessData.Instance.TopLevel = 40;
+        Start(gold: 0);
+        var second = CarDataManager.Instance.Cars[1];
+        static Number Reported() => AchievementSystem.Instance.GetAllAchievement().Single(trophy => trophy.id == "cars").current;
+        var before = Reported();
+        HUD1.instance.ShowUnlockCarPopup(1);
+        var popup = Game.WaitFor<UnlockCarPopup>();
+
+        CutSceneManager.instance.ChangeCar(CarDataManager.Instance.ActiveCar.id, null);
+        popup.GetNewCar();
+        Game.Run(2);
+        Assert.False(second.Unlocked);
+        Assert.True(popup.getCarButton.ActiveSelf, "the car is offered again once the cut scene is over");
+        Assert.False(popup.bubblePop.Object.ActiveSelf);
+
+        Game.RunUntil(() => CutSceneManager.instance.Status == CutSceneStatus.Idle, 20);
+        Game.Click("Get it!");
+        Game.Run(1);
+        Assert.True(second.Unlocked);
+        Game.Click(popup.Object.FindChild("Close")!);
+        Game.Run(1);
+        Assert.Equal(before + 1, Reported());
+
+        Game.Restart();
+        Game.SkipComic();
+        Assert.Equal(before + 1, Reported());
+    }
+
+    [Theory]
+    [InlineData("需要{X}级", "需要{X}级")]
+    [InlineData("{X}", "{X}")]
+    [InlineData("no placeholder", "no placeholder")]
+    [InlineData("等级{X} 以上解锁", "等级{X}\n以上解锁")]
+    public void TheChineseLevelLineBreaksOnlyWhereThereIsTextAfterThePlaceholder(string text, string broken) =>
+        Assert.Equal(broken, GeneratorSkillView.BreakAfterPlaceholder(text));
+
     void Start(double gold)
     {
         Game.Launch().SkipComic();
