@@ -38,6 +38,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Runs ahead of every frame, for a test that must let something outside the game catch up.</summary>
     public Action? BeforeStep { get; set; }
 
+    /// <summary>The frames stepped so far, over every restart.</summary>
+    public long Frames { get; private set; }
+
     /// <summary>The length of a frame; null follows the game's frame rate.</summary>
     public float? FrameSeconds { get; set; }
 
@@ -78,6 +81,7 @@ public sealed partial class TestGame : IDisposable
             Clock.Advance(seconds);
             loop.Step(seconds);
             loop.EndFrame();
+            Frames++;
             ThrowFailures();
         }
     }

@@ -133,9 +133,9 @@ public sealed partial class TutorialManager : Component
 
     public void ShowTutorialPinata()
     {
-        Log.Error("Show Tutorial Pinata!");
+        Log.Info("Show Tutorial Pinata!");
         var pinata = PinataManager.Instance.PinataView;
-        PointerTargetToUI(new HandPointer.PointerTargetConfigs(() => Log.Error("Done Tutorial Pinata!"),
+        PointerTargetToUI(new HandPointer.PointerTargetConfigs(() => Log.Info("Done Tutorial Pinata!"),
             [new(() => pinata.HitArea, 45, () => !pinata.Showing, Never)]));
     }
 

@@ -7,7 +7,7 @@ public sealed class SponsorAdsPopup : Component
 
     public void Show()
     {
-        Log.Error("Show sponsor");
+        Log.Info("Show sponsor");
         SetActive(true);
         Executor.Delay(delayTimeShowAds, () => Mediation.TriggerInterstitialEvent(null, Hide));
     }
