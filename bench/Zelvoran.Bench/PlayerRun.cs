@@ -5,7 +5,7 @@ namespace Zelvoran.Bench;
 
 /// <summary>
 /// A scripted player on the real game without a window, faster than real time: five clicks a second on the sky, and once a second it
-/// spends its gold where it buys the most distance per second, takes every skill it can pay for, evolves, and swaps in each new car.
+/// spends its gold as a careful player would (see <see cref="Shopper"/>) and swaps in each new car.
 /// Once prestige is open and no new level has come for a while, it prestiges, spends the milk on magic tools and plays on, timing how
 /// long the second run takes to come back to the first run's level.
 /// </summary>
@@ -111,64 +111,12 @@ static class PlayerRun
         return 0;
     }
 
+    static readonly Shopper Shopper = new(1 / (FramesPerClick * FrameSeconds));
+
     static void Shop()
     {
-        for (int bought = 0; bought < 200 && BuyBest(); bought++)
-        {
-        }
+        Shopper.Visit();
         SwapInNewCar();
-    }
-
-    /// <summary>Buys the one thing that adds the most distance a second for its price; skills and evolutions go first.</summary>
-    static bool BuyBest()
-    {
-        var gold = Settings.GetCoins();
-        foreach (var generator in GeneratorManager.Instance.Generators)
-        {
-            if (generator.Unlocked && generator.NextSkill is { } pair && generator.CanUnlockSkill(pair, gold))
-            {
-                Settings.SpendCoins(generator.UnlockSkill(pair.skill));
-                return true;
-            }
-            if (generator.upgrader.AwaitsEvolution && gold >= generator.upgrader.EvolveCost())
-            {
-                Settings.SpendCoins(generator.upgrader.Evolve());
-                return true;
-            }
-        }
-
-        Action? best = null;
-        double bestValue = 0;
-        void Consider(Number price, Number gain, Action buy)
-        {
-            if (price > gold || price <= 0)
-                return;
-            double value = (gain / price).Value;
-            if (value > bestValue)
-                (bestValue, best) = (value, buy);
-        }
-
-        var car = CarDataManager.Instance.ActiveCar;
-        if (!car.upgrader.MaxUpgraded)
-            Consider(car.upgrader.GetCost(), car.GetAdditionMps(1) * (1 / (FramesPerClick * FrameSeconds)), () => Settings.SpendCoins(car.upgrader.Upgrade(1)));
-
-        bool nextLocked = true;
-        foreach (var generator in GeneratorManager.Instance.Generators)
-        {
-            if (!generator.Unlocked)
-            {
-                if (nextLocked)
-                    Consider(generator.UnlockCost, generator.CalculateMps(1), () => Settings.SpendCoins(generator.Unlock()));
-                nextLocked = false;
-            }
-            else if (!generator.upgrader.MaxUpgraded && !generator.upgrader.AwaitsEvolution)
-            {
-                Consider(generator.upgrader.GetCost(), generator.GetAdditionMps(1, false), () => Settings.SpendCoins(generator.upgrader.Upgrade(1)));
-            }
-        }
-
-        best?.Invoke();
-        return best != null;
     }
 
     /// <summary>Prestiges as a player would and waits for the cut scene and the fresh scene behind it.</summary>
