@@ -158,6 +158,40 @@ public sealed class RaceTests : GameTest
     }
 
     [Fact]
+    public void EachKindOfLapPaysInItsOwnCoinsAndEveryThirdWinIsSaved()
+    {
+        Game.Launch().SkipComic();
+        var store = Globals.coinStore;
+        int saves = Saves();
+        Assert.Equal(0, store.ShowingCoinCount);
+
+        var normal = Race.CurrentLap;
+        double paid = Earned(() => Game.WinLaps());
+        Assert.Equal(4, store.ShowingCoinCount);
+        Assert.Contains(paid, new[] { normal.EffectiveBonus.Value, 10 * normal.EffectiveBonus.Value });
+
+        Game.RunUntil(() => store.ShowingCoinCount == 0);
+        var gold = Race.CurrentLap;
+        gold.IsGoldLap = true;
+        Assert.Equal(gold.EffectiveGoldBonus.Value, Earned(() => Game.WinLaps()));
+        Assert.Equal(12, store.ShowingCoinCount);
+        Assert.Equal(saves, Saves());
+
+        Game.WinLaps();
+        Game.Run(2.5);
+        Assert.Equal(saves + 1, Saves());
+
+        Game.WinLaps(7);
+        Game.RunUntil(() => store.ShowingCoinCount == 0);
+        var boss = Race.CurrentLap;
+        Assert.True(boss.IsBossLap);
+        Assert.Equal(boss.EffectiveBossBonus.Value, Earned(() => Game.WinLaps()));
+        Assert.Equal(7, store.ShowingCoinCount);
+
+        int Saves() => Game.Log.Count(entry => entry.Message == "Saving Data");
+    }
+
+    [Fact]
     public void TapGoldPaysEveryTapFrameAndTheBossShareOnlyToTheLapThatEarnedIt()
     {
         Game.Launch().SkipComic();
