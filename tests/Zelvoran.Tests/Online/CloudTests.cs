@@ -82,6 +82,28 @@ public class CloudTests : OnlineTest
     }
 
     [Fact]
+    public void ANewerUploadIsNotSentWhileAPendingCopyIsBeingSentAgain()
+    {
+        Launch();
+        SignUp();
+        Server.Inject(Api.CLOUD_ENDPOINT, new Fault.Error(3));
+        Await<ErrorCode>(done => ServerHandler.CloudUpload(backupOnFailure: true, "Prestige", done));
+
+        // Held, the older copy would land after a newer one sent meanwhile and overwrite it.
+        var release = new TaskCompletionSource();
+        Server.Inject(Api.CLOUD_ENDPOINT, new Fault.Hold(release.Task));
+        ServerHandler.CheckReuploadCloudSave();
+        var newer = new List<ErrorCode>();
+        ServerHandler.CloudUpload(backupOnFailure: true, "Prestige", newer.Add);
+        release.SetResult();
+        Settle();
+
+        Assert.Equal([ErrorCode.ErrorActionInProgress], newer);
+        Assert.False(ServerHandler.HasActionState(ServerHandler.ActionState.CloudUpload));
+        Assert.Equal(ErrorCode.NoError, Await<ErrorCode>(done => ServerHandler.CloudUpload(false, "Manual", done)));
+    }
+
+    [Fact]
     public void AnUploadThatThrowsIsAnsweredAndARecordWithoutAMapIsNotOffered()
     {
         Launch();

@@ -41,7 +41,7 @@ public static partial class ServerHandler
         });
     }
 
-    /// <summary>Sends a pending backup again, but only to the account that made it and only if it is unchanged.</summary>
+    /// <summary>Sends a pending backup again, but only to the account that made it, only if it is unchanged, and as the one upload in flight.</summary>
     public static void CheckReuploadCloudSave()
     {
         const string mismatch = "Backed up cloud data is not persistent";
@@ -55,7 +55,8 @@ public static partial class ServerHandler
         {
             if (CloudSave.CheckBackupSignature(PendingCloudSave, Token.CloudKey) && CloudSave.GetBackup() is { } backup)
             {
-                DoUploadCloudSave(backup, backupOnFailure: false);
+                // Counted as an upload in flight, or a newer upload sent meanwhile could be overwritten by this older copy.
+                Guarded<ErrorCode>(ActionState.CloudUpload, null, done => DoUploadCloudSave(backup, backupOnFailure: false, done), _ => { });
                 return;
             }
 
