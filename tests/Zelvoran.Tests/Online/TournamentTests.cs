@@ -163,6 +163,26 @@ public class TournamentTests : OnlineTest
         Assert.StartsWith("54", StubAccount.Enlist(StubAccount.PopupList));
     }
 
+    [Fact]
+    public void ARequestIsAnsweredOnceAndLeavesNothingBusyWhenItsSendingOrHandlingFails()
+    {
+        Launch();
+        Assert.True(ServerHandler.Token.Valid);
+        const TournamentManager.State fetch = TournamentManager.State.TournamentFetch;
+        var answers = new List<ErrorCode>();
+
+        TournamentManager.Request<ServerResponse>(fetch, _ => throw new HttpRequestException("no route"), null, (code, _) => answers.Add(code));
+        Assert.Equal([ErrorCode.ErrorUnknown], answers);
+        Assert.False(TournamentManager.IsBusy(fetch));
+
+        // An answer that comes within the sending, handled by code that throws.
+        Assert.Throws<InvalidOperationException>(() => TournamentManager.Request<ServerResponse>(
+            fetch, done => done(new ServerResponse()), _ => throw new InvalidOperationException(), (code, _) => answers.Add(code)));
+        Assert.Equal(2, answers.Count);
+        Assert.False(TournamentManager.IsBusy(fetch));
+        Assert.Equal(ErrorCode.ErrorNoTournament, Await<ErrorCode>(done => TournamentManager.GetCurrentTournament((code, _) => done(code))));
+    }
+
     static (long Gems, int Spins, int Cards, int Sponsors, int PowerUps) Holdings() => (PreslessData.Instance.Gems.Value, HourlyGift.Instance.ChipCount,
         CardManager.Instance.Cards.Sum(card => card.Level), PowerUpManager.Instance.SuperPowers.Sum(sponsor => sponsor.Level),
         PowerUpManager.Instance.PowerUps.Sum(powerUp => powerUp.Own));

@@ -122,12 +122,15 @@ public static class TournamentManager
             return;
         }
 
-        Api.UpdateTournamentScore(Token.TokenString, level, fetchLeaderboard, response =>
-        {
-            if (response.Result != ErrorCode.NoError || (fetchLeaderboard && response.HasLeaderboard))
-                TakeLeaderboard(response);
-            callback?.Invoke(response.Result);
-        });
+        // Not guarded by a busy flag: several reports may be in flight.
+        Send<TournamentUpdateScoreResponse>(
+            done => Api.UpdateTournamentScore(Token.TokenString, level, fetchLeaderboard, done),
+            response =>
+            {
+                if (response.Result != ErrorCode.NoError || (fetchLeaderboard && response.HasLeaderboard))
+                    TakeLeaderboard(response);
+            },
+            (code, _) => callback?.Invoke(code));
     }
 
     public static void GetTournamentLeaderboard(Action<ErrorCode>? callback = null) => Request<TournamentGetLeaderboardResponse>(
@@ -197,8 +200,8 @@ public static class TournamentManager
         Analytics.LogEvent("FINISH_TOURNAMENT");
     }
 
-    /// <summary>Sends one request of a kind at a time, and answers the callback exactly once, even when the handling fails.</summary>
-    private static void Request<T>(State state, Action<Action<T>> send, Action<T>? handle, Action<ErrorCode, T?>? callback) where T : ServerResponse
+    /// <summary>Sends one request of a kind at a time. The kind is busy from the sending until the answer, or until the sending fails.</summary>
+    internal static void Request<T>(State state, Action<Action<T>> send, Action<T>? handle, Action<ErrorCode, T?>? callback) where T : ServerResponse
     {
         if (IsBusy(state) || !Token.Valid)
         {
@@ -206,20 +209,36 @@ public static class TournamentManager
             return;
         }
 
-        send(response =>
-        {
-            states.Clear((int)state);
-            try
-            {
-                handle?.Invoke(response);
-            }
-            finally
-            {
-                callback?.Invoke(response.Result, response);
-            }
-        });
-
-        // No answer comes within the call, and a request that could not be sent must not count as in flight.
         states.Set((int)state);
+        Send(send, handle, callback, () => states.Clear((int)state));
+    }
+
+    /// <summary>Answers the callback exactly once, even when the sending or the handling fails.</summary>
+    internal static void Send<T>(Action<Action<T>> send, Action<T>? handle, Action<ErrorCode, T?>? callback, Action? settle = null)
+        where T : ServerResponse
+    {
+        bool answered = false;
+        try
+        {
+            send(response =>
+            {
+                answered = true;
+                settle?.Invoke();
+                try
+                {
+                    handle?.Invoke(response);
+                }
+                finally
+                {
+                    callback?.Invoke(response.Result, response);
+                }
+            });
+        }
+        catch (Exception e) when (!answered)
+        {
+            settle?.Invoke();
+            Log.Error($"Cannot send a tournament request: {e.Message} {e.StackTrace}");
+            callback?.Invoke(ErrorCode.ErrorUnknown, null);
+        }
     }
 }
