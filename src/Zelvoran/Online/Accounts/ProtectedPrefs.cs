@@ -22,10 +22,16 @@ public static class ProtectedPrefs
         // Earlier versions kept credentials in the plain preferences.
         if (Prefs.HasKey(key))
         {
-            SetString(key, Prefs.GetString(key));
-            Prefs.DeleteKey(key);
-            Save();
-            Prefs.Save();
+            // Taken once: after a failed save a newer value may have been set since.
+            if (!Values.ContainsKey(key))
+                SetString(key, Prefs.GetString(key));
+
+            // The plain copy goes only once the encrypted one is on disk.
+            if (Save())
+            {
+                Prefs.DeleteKey(key);
+                Prefs.Save();
+            }
         }
 
         return Values.GetValueOrDefault(key, "");
@@ -37,11 +43,11 @@ public static class ProtectedPrefs
         Values[key] = value;
     }
 
-    /// <summary>A failed write is logged and tried again at the next save.</summary>
-    public static void Save()
+    /// <summary>Tells whether the file holds every value. A failed write is logged and tried again at the next save.</summary>
+    public static bool Save()
     {
         if (!changed)
-            return;
+            return true;
         try
         {
             AtomicFile.Write(DataPath, Encrypt(JsonSerializer.SerializeToUtf8Bytes(Values)), ownerOnly: true);
@@ -51,6 +57,8 @@ public static class ProtectedPrefs
         {
             Log.Error($"Cannot save the credentials: {e.Message}");
         }
+
+        return !changed;
     }
 
     private static Dictionary<string, string> Read()

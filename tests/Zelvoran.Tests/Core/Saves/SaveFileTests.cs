@@ -150,6 +150,25 @@ public sealed class SaveFileTests : CoreTest
     }
 
     [Fact]
+    public void ACredentialInThePlainPreferencesLeavesThemOnlyOnceItIsSavedEncrypted()
+    {
+        Prefs.SetString("token", "old-device");
+        Prefs.Save();
+        Directory.CreateDirectory(PathOf("credentials.dat") + ".tmp");
+
+        Assert.Equal("old-device", ProtectedPrefs.GetString("token"));
+        Game.Restart(crash: true);
+        Assert.Equal("old-device", ProtectedPrefs.GetString("token"));
+
+        // A value set after the failed save is not replaced by the plain one.
+        ProtectedPrefs.SetString("token", "renewed");
+        Directory.Delete(PathOf("credentials.dat") + ".tmp");
+        Assert.Equal("renewed", ProtectedPrefs.GetString("token"));
+        Game.Restart(crash: true);
+        Assert.Equal(("renewed", false), (ProtectedPrefs.GetString("token"), Prefs.HasKey("token")));
+    }
+
+    [Fact]
     public void AnEmptyOrMissingFileStartsAStoreEmptyWithoutSettingAnythingAside()
     {
         File.WriteAllBytes(PathOf("data.dat"), []);
