@@ -156,7 +156,7 @@ public sealed class CollectiblesTests : ServicesTest
         Globals.menu.tab.ArrowUp();
         Game.Run(0.5);
         var item = Game.FindAll<ChestItemView>().Single(view => view.name.Value == chest.Name);
-        Color dimmed = item.name.Color;
+        (Color name, Color price) = (item.name.Color, item.price.Color);
         Game.Click(item);
         Game.Run(0.5);
         Assert.True(Hud.buyChestPopup.Object.ActiveSelf);
@@ -203,6 +203,7 @@ public sealed class CollectiblesTests : ServicesTest
         Game.Run(0.5);
         Assert.True(item.soldout.ActiveSelf);
         Assert.False(item.buyButton.Interactable);
+        Assert.NotEqual((name, price), (item.name.Color, item.price.Color));
         Game.Picture("chest-sold-out");
 
         Globals.menu.tab.tabBar.PressTabCarBtn();
@@ -214,7 +215,7 @@ public sealed class CollectiblesTests : ServicesTest
         Game.Run(2);
         Assert.True(chest.CanBuy());
         Assert.False(item.soldout.ActiveSelf);
-        Assert.Equal(dimmed, item.name.Color);
+        Assert.Equal((name, price), (item.name.Color, item.price.Color));
     }
 
     [Fact]

@@ -13,6 +13,7 @@ public sealed class ChestItemView : Component
 
     ChestData chestData = null!;
     Color colorName;
+    Color colorPrice;
 
     bool IsBuyable => chestData.Unlocked && chestData.CanBuy();
 
@@ -26,7 +27,8 @@ public sealed class ChestItemView : Component
     public void CanBuyCheck()
     {
         name.Value = chestData.Name;
-        name.Color = IsBuyable ? colorName : colorName.WithAlpha(0.5f);
+        name.Color = IsBuyable ? colorName : Dimmed(colorName);
+        price.Color = IsBuyable ? colorPrice : Dimmed(colorPrice);
         iconView.Color = IsBuyable ? Color.White : disableColor;
         soldout.SetActive(chestData.Unlocked && !chestData.CanBuy());
         buyButton.SetActive(chestData.Unlocked);
@@ -44,12 +46,20 @@ public sealed class ChestItemView : Component
 
     protected override void OnCreate()
     {
-        // Taken once: later the label may be dimmed.
-        colorName = name.Color;
+        // Taken once: later the labels may be dimmed.
+        (colorName, colorPrice) = (name.Color, price.Color);
         this.Listen(EventName.CAN_BUY_CHEST, CanBuyCheck);
         this.Listen(EventName.CHANGE_RACE_LEVEL, CanBuyCheck);
         this.Listen(Localizer.ON_LANGUAGE_CHANGED, CanBuyCheck);
     }
 
     protected override void OnEnable() => CanBuyCheck();
+
+    /// <summary>The same hue and saturation at half brightness.</summary>
+    static Color Dimmed(Color color)
+    {
+        float brightest = Math.Max(color.R, Math.Max(color.G, color.B));
+        float scale = brightest > 0 ? 0.5f / brightest : 0;
+        return color with { R = color.R * scale, G = color.G * scale, B = color.B * scale };
+    }
 }
