@@ -87,6 +87,8 @@ public sealed partial class Globals : Component
     /// <summary>A developer's way to rebuild the scene from the saves.</summary>
     public static void Unload() => GlobalExecutor.ExecuteOnNextEndFrame(() =>
     {
+        // As before a prestige: the runs and timers of the old scene must not go on against the new managers.
+        Freeze();
         Bootstrap.StoreManagerRecords();
         Bootstrap.UnloadManagers();
         SaveStores();

@@ -412,6 +412,29 @@ public sealed class CollectiblesTests : ServicesTest
     PowerUpItemView Row<T>() where T : AbstractPowerUp =>
         Scenes.FindAll<PowerUpItemView>(includeInactive: true).Single(row => row.ID == PowerUps.PowerUps.OfType<T>().First().id);
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APowerUpRunStopsWithItsSceneAndGoesOnInTheNextAfterAPrestigeOrAReload(bool prestige)
+    {
+        Launch(topLevel: 20);
+        var old = PowerUps.DoubleAllMps;
+        old.FeedTo(600);
+        Game.Step(3);
+        var hud = Globals.hud;
+        if (prestige)
+            Globals.Prestige(false);
+        else
+            Globals.Unload();
+        Game.RunUntil(() => Globals.hud != hud && CutSceneManager.instance.Status == CutSceneStatus.Idle, 30);
+
+        float left = old.TimeRemaining;
+        Game.Run(3);
+        Assert.Equal(left, old.TimeRemaining);
+        var resumed = PowerUpManager.Instance.DoubleAllMps;
+        Assert.True(resumed.Activated && resumed.TimeRemaining is > 590 and < 598, $"{resumed.TimeRemaining} s left");
+    }
+
     string[] DealIds() => [.. Cards.CurrentDeal.Items.Select(item => item.Card.id)];
 
     void OpenCardsTab()

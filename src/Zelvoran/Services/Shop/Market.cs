@@ -116,7 +116,9 @@ public sealed class Market : Component
         var second = Wait.Seconds(1);
         while (true)
         {
-            timeToNextDeal.Value = TimeController.HasValidTime ? TimeUtils.ToClockString2(CardManager.Instance.TimeToNextDeal) : "00:00:00";
+            // The managers are gone while a reload covers the scene.
+            if (CardManager.Instance is { } cards)
+                timeToNextDeal.Value = TimeController.HasValidTime ? TimeUtils.ToClockString2(cards.TimeToNextDeal) : "00:00:00";
             yield return second;
         }
     }
