@@ -30,12 +30,13 @@ public sealed class Canvas : Component
 
     protected override void OnDisable() => Object.IsUnseen = !Enabled;
 
-    void Fit()
+    internal void Fit()
     {
         if (Camera == null || !IsAttached)
             return;
-        Object.SizeDelta = Screen.Size;
-        Object.WorldScale = new Vector2(Camera.OrthographicSize * 2 / Screen.Height);
+        float scale = Find<CanvasScaler>()?.ScaleFactor ?? 1;
+        Object.SizeDelta = Screen.Size / scale;
+        Object.WorldScale = new Vector2(Camera.OrthographicSize * 2 * scale / Screen.Height);
         Object.Position = Camera.Object.Position;
     }
 }

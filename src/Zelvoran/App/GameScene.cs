@@ -97,7 +97,7 @@ public sealed class GameScene
         (Hud.Object.SortingLayer, Hud2.Object.SortingLayer) = (2, 3);
 
         return new SceneObject(Name, Systems, World, TapWorld, CoinWorld,
-            new SceneObject("UI canvas", Menu, OverMenu, Hud, Hud2, OverPopups).Add(new Canvas { Camera = UiCamera }),
+            new SceneObject("UI canvas", Menu, OverMenu, Hud, Hud2, OverPopups).Add(new Canvas { Camera = UiCamera }).Add<CanvasScaler>(),
             new SceneObject("Fly canvas", Flights, Cover, PlatformScreens).Add(new Canvas { Camera = FlyCamera }));
     }
 }

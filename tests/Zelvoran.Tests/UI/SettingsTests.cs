@@ -70,4 +70,31 @@ public sealed class SettingsTests : ShellTest
         Settle();
         Assert.IsType<TourmentDebugPopup>(Shown);
     }
+
+    [Fact]
+    public void TheMatchReachesTheCanvasThatHoldsThePanelOnlyOnAWideScreen()
+    {
+        Assert.Equal([0, 0, WideMatch, 0], new[] { (true, 10, 16), (true, 9, 16), (true, 11, 16), (false, 11, 16) }
+            .Select(test => SettingPanel.MatchFor(test.Item1, new Vector2(test.Item2, test.Item3))));
+
+        Launch();
+        Hud.ShowSetting();
+        Settle();
+        var panel = Game.Find<SettingPanel>();
+        var canvas = panel.FindInParents<Canvas>()!;
+        Assert.Same(canvas.Find<CanvasScaler>(), panel.canvasScaler);
+        Assert.Equal((0f, Screen.Size), (panel.canvasScaler!.MatchWidthOrHeight, canvas.Object.SizeDelta));
+
+        // Laid out for a squatter screen, the canvas keeps the layout's width with a match of 0 and its height with 1.
+        panel.canvasScaler.ReferenceResolution = new Vector2(1200, 1600);
+        Assert.Equal(1200, canvas.Object.SizeDelta.X, 2);
+        panel.canvasScaler.MatchWidthOrHeight = 1;
+        Assert.Equal(1600, canvas.Object.SizeDelta.Y, 2);
+        panel.canvasScaler.MatchWidthOrHeight = WideMatch;
+        Assert.InRange(canvas.Object.SizeDelta.X, 900, 1200);
+        panel.canvasScaler.ReferenceResolution = Screen.Size;
+        Assert.Equal(Screen.Size, canvas.Object.SizeDelta);
+    }
+
+    const float WideMatch = 0.565f;
 }

@@ -25,12 +25,10 @@ public sealed class SettingPanel : MonoFrame
     public Text versionText = null!;
     public SceneObject contentRect = null!, body2Rect = null!, gdpr = null!;
     public SceneObject account = null!, profile = null!;
+    public CanvasScaler? canvasScaler;
     public bool bonusLikeFacebook, bonusFollowTwitter;
 
     private Sprite[] LevelSprites => [offSprite, lowSprite, highSprite, ultraSprite];
-
-    /// <summary>The width-or-height match that the panel's canvas uses while it is shown.</summary>
-    public static float CanvasMatch { get; private set; }
 
     public override void Show(object? data, bool animated)
     {
@@ -232,9 +230,18 @@ public sealed class SettingPanel : MonoFrame
 
     public void ToggleGdpr() => ApplyGdpr(!gdpr.ActiveSelf);
 
-    public void SetCanvasScaler(bool b) => CanvasMatch = b && (float)Screen.Width / Screen.Height > WideAspect ? WideMatch : 0;
+    /// <summary>While the panel shows on a screen wider than its layout expects, the canvas leans towards its height.</summary>
+    public void SetCanvasScaler(bool b) => canvasScaler?.MatchWidthOrHeight = MatchFor(b, Screen.Size);
+
+    public static float MatchFor(bool shown, Vector2 screen) => shown && screen.X / screen.Y > WideAspect ? WideMatch : 0;
 
     public void BonusGemsEffect(int gemsNumber) => GemViewManager.instance.CollectFromMousePosition(gemsNumber, () => { });
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        canvasScaler = FindInParents<CanvasScaler>();
+    }
 
     protected override void Start()
     {
