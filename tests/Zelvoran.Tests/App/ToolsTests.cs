@@ -169,12 +169,20 @@ public sealed class ToolsTests : IDisposable
         var before = groups.Select(group => group.BlocksTouch).ToList();
         var menu = game.Find<TestMenu>();
         menu.ToggleRaycastBlock();
-        var carDrawings = game.Find<CarDataView>().Object.FindAllInChildren<Renderer>();
-        var greyBefore = carDrawings.Select(drawing => drawing.Grey).ToList();
-        menu.ToggleCarSimpleShader();
-        Assert.All(carDrawings, drawing => Assert.Equal(1, drawing.Grey));
-        menu.ToggleCarSimpleShader();
-        Assert.Equal(greyBefore, carDrawings.Select(drawing => drawing.Grey));
+        foreach (var (view, toggle) in new (Node, Action)[] { (game.Find<CarDataView>(), menu.ToggleCarSimpleShader), (game.Find<GeneratorUIMgr>(), menu.ToggleGeneratorSimpleShader) })
+        {
+            var drawings = view.Object.FindAllInChildren<Renderer>();
+            var others = (view is CarDataView ? game.Find<GeneratorUIMgr>() as Node : game.Find<CarDataView>()).Object.FindAllInChildren<Renderer>();
+            // A drawing that was already half grey gets exactly that back.
+            drawings[^1].Grey = 0.5f;
+            var greyBefore = drawings.Select(drawing => drawing.Grey).ToList();
+            var othersBefore = others.Select(drawing => drawing.Grey).ToList();
+            toggle();
+            Assert.All(drawings, drawing => Assert.Equal(1, drawing.Grey));
+            Assert.Equal(othersBefore, others.Select(drawing => drawing.Grey));
+            toggle();
+            Assert.Equal(greyBefore, drawings.Select(drawing => drawing.Grey));
+        }
         Assert.Equal(before.Select(blocks => !blocks), groups.Select(group => group.BlocksTouch));
     }
 }

@@ -60,6 +60,22 @@ public sealed class SharingTests : ShellTest
         Assert.True(share.Object.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("Zip")]
+    [InlineData("The Extraordinarily Long Limousine of the Grand Duchess")]
+    public void TheCarsNameFitsItsWidthAndItsPlateWrapsRoundIt(string name)
+    {
+        Launch();
+        var pic = CaptureManager.instance!.picCam;
+        pic.CaptureShareCar(CarDataManager.Instance.Cars[1].image, name, "Name.png", out _, out _);
+        var text = pic.storeShareCar.textView.Object;
+        var plate = pic.storeShareCar.udui.fcs.Object;
+        Assert.InRange(text.Size.X, 1, 900);
+        Assert.Equal(name.Length > 20, ((IContent)pic.storeShareCar.textView).MeasureWidth() > 900);
+        Rect words = text.WorldRect, back = plate.WorldRect;
+        Assert.True(back.X < words.X && back.Right > words.Right && back.Y < words.Y && back.Top > words.Top, $"{back} round {words}");
+    }
+
     [Fact]
     public void ACaptureThatCannotBeWrittenStillShowsItsPictureAndSharesNoFile()
     {

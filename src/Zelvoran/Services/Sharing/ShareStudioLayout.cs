@@ -6,7 +6,7 @@ namespace Zelvoran.Services;
 /// </summary>
 static class ShareStudioLayout
 {
-    private const float Width = 1140, Height = 750, PhotoWidth = 760, PhotoHeight = 500;
+    private const float Width = 1140, Height = 750, PhotoWidth = 760, PhotoHeight = 500, NameWidth = 900;
 
     public static SceneObject Build(out CaptureManager capture)
     {
@@ -36,12 +36,17 @@ static class ShareStudioLayout
     private static StoreShareCar Car()
     {
         var layout = new StoreShareCar();
-        return Frame("share/road",
+        Frame("share/road",
                 Logo(),
                 Kit.Picture(null).Sized(700, 420).Pinned(Anchor.Center, 0, -40).As(out layout.imageView),
-                Kit.Stack(Kit.Outlined(null, 64).As(out layout.textView)).Padded(new Insets(48, 10, 48, 26)).Backed(Kit.Slab(Tone.Gold, 40))
-                    .Pinned(Anchor.Bottom, 0, 100))
+                Kit.Slab(Tone.Gold, 40).As(out var plate),
+                Kit.Outlined(null, 64).Sized(NameWidth, 80).Pinned(Anchor.Bottom, 0, 136).As(out layout.textView))
             .Carrying(layout);
+        var name = layout.textView.Object.Add<MyContentSizeFilter>();
+        name.SetupOriginalSize();
+        var fill = plate.Object.Add(new FillContentSize { padding = new Insets(48, 10, 48, 26), targets = [layout.textView.Object] });
+        layout.udui = layout.Object.Add(new TextStoreBgNameCar { elem = name, fcs = fill });
+        return layout;
     }
 
     private static StoreShareFullCard Cards()

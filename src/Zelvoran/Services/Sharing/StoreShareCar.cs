@@ -5,10 +5,13 @@ public sealed class StoreShareCar : StoreShare
 {
     public Image imageView = null!;
     public Text textView = null!;
+    public TextStoreBgNameCar udui = null!;
 
     public void Setup(Sprite sprite, string name)
     {
         imageView.Sprite = sprite;
         textView.Value = name;
     }
+
+    public override void UpdateUI() => udui.UpdateUI();
 }
