@@ -17,7 +17,8 @@ static class ServicesWiring
 
         scene.Tab.powerUpContent.With(ShopTabLayout.Build());
         var tabButton = scene.Tab.tabBar.Object.FindChild("power-up tab")!;
-        var dot = tabButton.AddChild(Kit.Dot());
+        // Drawn over the tab buttons beside it.
+        var dot = tabButton.AddChild(Kit.Dot().Sorted(FreeGemNotification.IconSortingOrder));
         tabButton.Add(new FreeGemNotification { icon = dot, button = tabButton.Get<RippleButton>() });
 
         // Its own slot at the side of the race, clear of the wheel, the calendar and the quests.

@@ -185,4 +185,131 @@ public sealed class ToolsTests : IDisposable
         }
         Assert.Equal(before.Select(blocks => !blocks), groups.Select(group => group.BlocksTouch));
     }
+
+    [Fact]
+    public void TheFigureViewerWrapsBothWaysAndPlaysTheClipsByNameAndByPlace()
+    {
+        game.Launch().SkipComic();
+        var menu = game.Find<TestMenu>();
+        menu.ShowMoreTools();
+        menu.ShowFigures();
+        game.Run(0.1);
+        var viewer = game.Find<EnemyView>();
+        var enemies = EnemyResource.Instance;
+        int figures = GeneratorManager.Instance.Generators.Count(generator => generator.visualInfo.skeletonDataAsset != null);
+        Assert.Equal(enemies.normals.Length + enemies.golds.Length + enemies.bosses.Length + figures + CarDataManager.Instance.Cars.Length,
+            viewer.listSkeletonData.Count);
+        Assert.Equal(enemies.normals[0].skeletonDataAsset, viewer.CurrentSkeletonData);
+        Assert.Equal(CarDataManager.Instance.Cars[^1].skeletonDataAsset, viewer.listSkeletonData[^1]);
+
+        viewer.Prev();
+        Assert.Equal(viewer.listSkeletonData.Count - 1, viewer.Index);
+        Assert.Equal((viewer.Index.ToString(CultureInfo.InvariantCulture), viewer.Name), (viewer.indexView.textView.Value, viewer.nameView.textView.Value));
+        Assert.Equal(viewer.Animations, viewer.listAnimName.Options);
+        Assert.Equal((0, viewer.Animations[0]), (viewer.listAnimName.Value, viewer.anim.Clip));
+        viewer.Next();
+        Assert.Equal((0, "0"), (viewer.Index, viewer.indexView.textView.Value));
+
+        viewer.Index = viewer.listSkeletonData.Count - 1;
+        string last = viewer.Animations[^1];
+        viewer.listAnimName.Value = viewer.Animations.Count - 1;
+        Assert.Equal(last, viewer.anim.Clip);
+        viewer.SetAnim(0);
+        Assert.Equal(viewer.Animations[0], viewer.anim.Clip);
+        viewer.SetAnim(last);
+        viewer.SetAnim("no such clip");
+        viewer.SetAnim(99);
+        Assert.Equal(last, viewer.anim.Clip);
+        game.Run(0.5);
+        PictureInEachLanguage("tools-figures");
+    }
+
+    [Fact]
+    public void TheSceneChecksPassOnTheGameSceneAndNameWhatIsOutOfOrder()
+    {
+        game.Launch().SkipComic();
+        var menu = game.Find<TestMenu>();
+        menu.ShowMoreTools();
+        menu.Validate();
+        string[] checks = [.. SceneValidator.Checks.Select(check => check.Name)];
+        Assert.Equal(7, checks.Length);
+        Assert.Equal(checks.SelectMany(check => new[] { $"Run Validator {check}", "Passed" }),
+            game.Log.Select(entry => entry.Message).Where(message => message.StartsWith("Run Validator", StringComparison.Ordinal) || message == "Passed"));
+        Assert.Equal(Localizer.Get("UI.TEST_VALIDATED").Replace("{X}", "7").Replace("{Y}", "7"), menu.validatorText.Value);
+
+        // The ended tournament's leaderboard put before the running one's, and a tab field emptied.
+        Globals.hud.tournamentLeaderboardEndedPopup.Object.SetAsFirstSibling();
+        var bar = game.Find<Tab>().tabBar;
+        game.Find<Tab>().tabBar = null!;
+        game.Log.Clear();
+        Assert.Equal(2, SceneValidator.Validate());
+        game.Find<Tab>().tabBar = bar;
+        Assert.Equal(["LeaderboardMustBeforeEndedLeaderboard Failed", "Value of field tabBar of Tab is NULL"], game.Errors);
+    }
+
+    [Fact]
+    public void TheAdNetworkShowsItsOwnScreenOverTheGameAndEscapeClosesIt()
+    {
+        game.Launch().SkipComic();
+        game.Run(3);
+        var menu = game.Find<TestMenu>();
+        menu.ShowMoreTools();
+        game.Click(Localizer.Get("UI.TEST_AD_DEBUGGER"));
+        var debugger = game.Find<EditorMediationDebugger>();
+        Assert.True(MockCanvas.IsShowing);
+        Assert.Equal([Localizer.Get("UI.SIM_DEBUG_EMPTY"), Localizer.Get("UI.SIM_DEBUG_READY"), Localizer.Get("UI.SIM_DEBUG_READY")],
+            debugger.unitStates.Select(state => state.Value));
+        Assert.Equal(Localizer.Get("BT.NO"), debugger.consent.Value);
+        PictureInEachLanguage("tools-ad-debugger", Mediation.ShowMediationDebugger);
+        game.Escape();
+        Assert.False(debugger.IsShowing);
+        Assert.False(MockCanvas.IsShowing);
+    }
+
+    [Fact]
+    public void TheRarerToolsRaiseCardsAndEventsAndTheBonusGoldWaitsFourSeconds()
+    {
+        game.Launch().SkipComic();
+        var menu = game.Find<TestMenu>();
+        menu.ShowMoreTools();
+        game.Run(0.1);
+        var cards = CardManager.Instance.Cards;
+        cards[0].Upgrade();
+        while (!cards[1].MaxUpgraded)
+            cards[1].Upgrade();
+        int[] before = [.. cards.Select(card => card.Level)];
+        game.Click(Localizer.Get("UI.TEST_FULL_CARDS"));
+        Assert.Equal(before.Select((level, i) => i == 1 ? level : level + 1), cards.Select(card => card.Level));
+
+        var events = game.Find<TestAchievements>();
+        var taps = AchievementSystem.Instance.Achievements.First(achievement => achievement.Events.Contains(AchievementEvent.TAP));
+        Number tapped = taps.current;
+        var kind = game.Find<TestAchievements>().Object.FindInChildren<Dropdown>()!;
+        kind.Value = Array.IndexOf(Enum.GetValues<AchievementEvent>(), AchievementEvent.TAP);
+        var amount = events.Object.FindInChildren<InputField>()!;
+        amount.Value = "25";
+        game.Click(Localizer.Get("UI.TEST_RAISE"));
+        Assert.Equal((AchievementEvent.TAP, 25.0), (events.achiEvent, events.numberValue.Value));
+        Assert.True(taps.current > tapped);
+        PictureInEachLanguage("tools-more", menu.Validate);
+
+        Test.instance!.TestBonusGold(12345);
+        game.Run(3.9);
+        Assert.NotSame(Globals.hud.offlineGoldPanel, Globals.hud.Current);
+        game.Run(0.2);
+        Assert.Same(Globals.hud.offlineGoldPanel, Globals.hud.Current);
+        Assert.Equal(((Number)12345).FormattedString, Globals.hud.offlineGoldPanel.goldBonusText.Value);
+    }
+
+    /// <summary>Draws what is showing in English, German, Russian and Japanese, redrawing it after each change if asked.</summary>
+    void PictureInEachLanguage(string name, Action? redraw = null)
+    {
+        foreach (string language in new[] { "en", "de", "ru", "ja" })
+        {
+            Localizer.Instance.ChangeLanguage(Localizer.Instance.resources.Single(resource => resource.code == language).language);
+            redraw?.Invoke();
+            game.Run(0.1);
+            game.Picture($"{name}-{language}");
+        }
+    }
 }

@@ -21,6 +21,8 @@ public sealed class GeneratorTestMenu : Component
 
     public void Reset() => generator?.upgrader.Reset();
 
+    protected override void OnCreate() => this.Listen(Localizer.ON_LANGUAGE_CHANGED, ShowState);
+
     protected override void Start()
     {
         generator = GeneratorManager.Instance.Generators.FirstOrDefault();

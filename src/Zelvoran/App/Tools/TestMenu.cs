@@ -16,6 +16,8 @@ public sealed class TestMenu : Component
     public Tapper? tapper;
     public AutoTap? autoTap;
     public SceneObject languageBoard = null!;
+    public SceneObject moreBoard = null!, figuresBoard = null!;
+    public Text validatorText = null!;
     private bool carSimple, generatorSimple;
     private readonly Dictionary<Renderer, float> greyBefore = [];
 
@@ -24,7 +26,7 @@ public sealed class TestMenu : Component
         float width = rtf.Size.X;
         float x = rtf.AnchoredPosition.X > width * 0.5f ? 0 : width + 10;
         rtf.AnchoredPosition = rtf.AnchoredPosition with { X = x };
-        btnText.Value = Localizer.Get(x > width * 0.5f ? "UI.TEST_SHOW" : "UI.TEST_HIDE");
+        ShowLabel();
     }
 
     public void Prestige()
@@ -137,14 +139,37 @@ public sealed class TestMenu : Component
     {
     }
 
+    public void ShowMediationDebug() => Mediation.ShowMediationDebugger();
+
+    public void ShowMoreTools() => moreBoard.SetActive(true);
+
+    public void ShowFigures() => figuresBoard.SetActive(true);
+
+    /// <summary>Runs the scene's checks; the log holds what failed, the board how many passed.</summary>
+    public void Validate()
+    {
+        int total = SceneValidator.Checks.Length, failed = SceneValidator.Validate();
+        validatorText.Value = Localizer.Get("UI.TEST_VALIDATED").Replace("{X}", (total - failed).ToString(CultureInfo.InvariantCulture))
+            .Replace("{Y}", total.ToString(CultureInfo.InvariantCulture));
+        validatorText.Color = failed == 0 ? Theme.Green : Theme.Red;
+    }
+
     protected override void Start()
     {
         ShowTaps();
         taps = Prefs.GetInt(TapsKey, 10);
         tapper = Tapper.instance;
         ShowTaps();
-        btnText.Value = Localizer.Get(rtf.AnchoredPosition.X > rtf.Size.X * 0.5f ? "UI.TEST_SHOW" : "UI.TEST_HIDE");
+        ShowLabel();
     }
+
+    protected override void OnCreate() => this.Listen(Localizer.ON_LANGUAGE_CHANGED, () =>
+    {
+        ShowLabel();
+        validatorText.Value = "";
+    });
+
+    private void ShowLabel() => btnText.Value = Localizer.Get(rtf.AnchoredPosition.X > rtf.Size.X * 0.5f ? "UI.TEST_SHOW" : "UI.TEST_HIDE");
 
     protected override void OnDestroy() => StopTaps();
 

@@ -21,7 +21,7 @@ static class ToolsLayout
         var wallet = new DebugController();
         var switches = new DebugMenu();
         var panel = Kit.Column(14,
-                Kit.Title("UI.TEST_MENU", 44),
+                Kit.Row(10, Kit.Title("UI.TEST_MENU", 44).Grow(), Kit.IconButton("ui/chip", Tone.Info, menu.ShowMoreTools, 72)),
                 Kit.Button("UI.TEST_PRESTIGE", Tone.Violet, menu.Prestige),
                 Kit.Button("UI.TEST_CHANGE_CAR", Tone.Info, menu.ChangeCar),
                 Kit.Row(10,
@@ -51,7 +51,8 @@ static class ToolsLayout
         var toggle = Kit.Button(Tone.Violet, menu.ShowHide, Kit.Outlined(null, Theme.SmallSize).As(out menu.btnText)).Sized(170, 100)
             .Pinned(new Vector2(0, 1), -95, -60);
         panel.Object.AddChild(toggle);
-        return Kit.Area(panel, Wallet(wallet), Languages(menu)).Fill().Named(nameof(TestMenu)).Hidden().Do(area => area.Add(switches)).Add(menu);
+        return Kit.Area(panel, Wallet(wallet), Languages(menu), More(menu), Figures(menu)).Fill().Named(nameof(TestMenu)).Hidden()
+            .Do(area => area.Add(switches)).Do(area => area.Add<Test>()).Add(menu);
     }
 
     private static SceneObject Wallet(DebugController wallet)
@@ -132,5 +133,62 @@ static class ToolsLayout
                 Kit.IconButton("ui/plus", Tone.Neutral, row.Increase, 88),
                 Kit.Button("UI.TEST_ADD", Tone.Buy, row.Add).Wide(130).Tall(88))
             .Carrying(row).Object;
+    }
+
+    private static SceneObject Board(string title, float width, out SceneObject board, Action close, params ReadOnlySpan<Node?> rows) =>
+        board = Kit.Column(14, [Kit.Title(title, 44), .. rows, Kit.Button("UI.TEST_CLOSE", Tone.Danger, close)])
+            .Padded(new Insets(20, 20)).Backed(Kit.Box(Theme.Cream, Theme.CardRadius, Theme.Line).Blocking()).Wide(width)
+            .Pinned(Anchor.Center).Hidden().Object;
+
+    /// <summary>The tools that a developer reaches less often: the ad network's own screen, the figures, the scene's checks.</summary>
+    private static SceneObject More(TestMenu menu)
+    {
+        var purse = new Money();
+        var events = new TestAchievements { numberValue = 1 };
+        var kinds = Enum.GetValues<AchievementEvent>();
+        var board = Board("UI.TEST_MORE", PanelWidth + 100, out menu.moreBoard, () => menu.moreBoard.SetActive(false),
+            Kit.Button("UI.TEST_AD_DEBUGGER", Tone.Info, menu.ShowMediationDebug),
+            Kit.Button("UI.TEST_FIGURES", Tone.Violet, menu.ShowFigures),
+            Kit.Button("UI.TEST_VALIDATE", Tone.Info, menu.Validate),
+            Kit.Label(null, Theme.SmallSize).Wrapped().Stretched().As(out menu.validatorText),
+            Kit.Button("UI.TEST_FULL_CARDS", Tone.Gold, purse.GetFullCard),
+            Kit.Label("UI.TEST_EVENT", Theme.SmallSize).Left().Stretched(),
+            Kit.Dropdown([.. kinds.Select(kind => kind.ToString())]).As(out var kind).Stretched(),
+            Kit.Row(10,
+                Kit.Field("UI.TEST_AMOUNT").As(out var amount).Grow(),
+                Kit.Button("UI.TEST_RAISE", Tone.Buy, () => Raise(events, amount)).Wide(220).Tall(88)));
+        kind.Changed += index => events.achiEvent = kinds[index];
+        events.achiEvent = kinds[kind.Value];
+        board.Add(purse);
+        board.Add(events);
+        return board.Named(nameof(TestAchievements));
+    }
+
+    private static void Raise(TestAchievements events, InputField amount)
+    {
+        if (double.TryParse(amount.Value, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out double value) && double.IsFinite(value))
+            events.numberValue = value;
+        events.test();
+    }
+
+    /// <summary>Every rival, generator figure and car, one at a time, with its clips.</summary>
+    private static SceneObject Figures(TestMenu menu)
+    {
+        var viewer = new EnemyView();
+        var index = new IndexView { enemyView = viewer };
+        var name = new NameView { enemyView = viewer };
+        var board = Board("UI.TEST_FIGURES", PanelWidth + 200, out menu.figuresBoard, () => menu.figuresBoard.SetActive(false),
+            Kit.Stack(Kit.Figure(null).Sized(560, 420).As(out viewer.anim)).Padded(20).Backed(Kit.Box(Theme.PaleBlue, 24)).Tall(460),
+            Kit.Row(10,
+                Kit.IconButton("ui/arrow-left", Tone.Neutral, viewer.Prev, 96),
+                Kit.Column(0,
+                    Kit.Title(null, 40).As(out index.textView).Carrying(index),
+                    Kit.Label(null, Theme.SmallSize).Stretched().As(out name.textView).Carrying(name)).Grow(),
+                Kit.IconButton("ui/arrow-right", Tone.Neutral, viewer.Next, 96)),
+            Kit.Dropdown().As(out viewer.listAnimName).Stretched());
+        (viewer.indexView, viewer.nameView) = (index, name);
+        viewer.listAnimName.Changed += viewer.SetAnim;
+        board.Add(viewer);
+        return board.Named(nameof(EnemyView));
     }
 }

@@ -76,6 +76,9 @@ public static partial class Mediation
 
     public static void HideBanner() => mediation?.HideBanner();
 
+    /// <summary>The ad network's own screen for developers.</summary>
+    public static void ShowMediationDebugger() => mediation?.ShowMediationDebugger();
+
     public static void DestroyBanner() => mediation?.DestroyBanner();
 
     private static void OnSdkInitializedEvent()

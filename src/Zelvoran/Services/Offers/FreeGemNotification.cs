@@ -4,6 +4,7 @@ namespace Zelvoran.Services;
 public sealed class FreeGemNotification : Component
 {
     public const int FromLevel = Constants.FreeGemNotificationAtStage;
+    public const int IconSortingOrder = 5;
 
     public SceneObject icon = null!;
     public RippleButton button = null!;

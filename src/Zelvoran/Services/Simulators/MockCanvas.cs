@@ -9,16 +9,19 @@ public sealed class MockCanvas : SingleHost<MockCanvas>
     public EditorIncentivizedAd incentivizedAd = null!;
     public EditorInterstitialAd interstitialAd = null!;
     public EditorStore store = null!;
+    public EditorMediationDebugger debugger = null!;
 
     private bool holding;
     private bool heldRace;
     private bool mutedBefore;
 
-    public static bool IsShowing => Instance.incentivizedAd.IsShowing || Instance.interstitialAd.IsShowing || Instance.store.IsShowing;
+    public static bool IsShowing => Instance.incentivizedAd.IsShowing || Instance.interstitialAd.IsShowing || Instance.store.IsShowing || Instance.debugger.IsShowing;
 
     public static void ShowBanner() => Logger.Debug("No Banner found");
 
     public static void HideBanner() => Logger.Debug("No Banner found");
+
+    public static void ShowDebugger(SimulatedAds ads) => Instance.debugger.Show(ads);
 
     public static void ShowInterstitial(Action callback) => Instance.interstitialAd.Show(callback);
 

@@ -17,7 +17,8 @@ static class MockCanvasLayout
                 .Pinned(Anchor.Bottom, 0, 330).Object.As(out canvas.incentivizedAd.finish));
         canvas.interstitialAd = AdView(new EditorInterstitialAd(), out _);
         canvas.store = StoreSheet(new EditorStore());
-        canvas.Object.With(camera, root.With(canvas.incentivizedAd, canvas.interstitialAd, canvas.store));
+        canvas.debugger = Debugger(new EditorMediationDebugger());
+        canvas.Object.With(camera, root.With(canvas.incentivizedAd, canvas.interstitialAd, canvas.store, canvas.debugger));
     }
 
     private static T AdView<T>(T view, out SceneObject stage) where T : EditorAdView
@@ -59,5 +60,30 @@ static class MockCanvasLayout
         var view = Kit.Area(Kit.Box(Theme.Dim, 0).Fill().Blocking(), sheet);
         store.canvasGroup = view.Add<CanvasGroup>();
         return view.Fill().Hidden().Carrying(store);
+    }
+
+    private static EditorMediationDebugger Debugger(EditorMediationDebugger debugger)
+    {
+        string[] formats = ["UI.SIM_DEBUG_BANNER", "UI.SIM_DEBUG_INTERSTITIAL", "UI.SIM_DEBUG_REWARDED"];
+        (debugger.unitIds, debugger.unitStates) = (new Text[formats.Length], new Text[formats.Length]);
+        var units = Kit.Column(16);
+        for (int i = 0; i < formats.Length; i++)
+        {
+            units.Object.AddChild(Kit.Row(16,
+                    Kit.Column(2,
+                        Kit.Label(formats[i], 40).Left().Stretched(),
+                        Kit.Label(null, Theme.SmallSize, Theme.Muted).Left().Stretched().As(out debugger.unitIds[i])).Grow(),
+                    Kit.Title(null, 40).Right().Wide(300).As(out debugger.unitStates[i]))
+                .InWell(20));
+        }
+        var sheet = Kit.Column(26,
+                Kit.Row(18, Kit.Icon("ui/chip", 96), Kit.Title("UI.SIM_DEBUG_TITLE", 56).Left().Grow()),
+                Kit.Row(16, Kit.Label("UI.SIM_DEBUG_KEY", 40).Left().Grow(), Kit.Title(null, 40).Right().Wide(420).As(out debugger.key)),
+                Kit.Row(16, Kit.Label("UI.SIM_DEBUG_CONSENT", 40).Left().Grow(), Kit.Title(null, 40).Right().Wide(300).As(out debugger.consent)),
+                units,
+                Kit.Row(16, Kit.Icon("ui/info", 56), Kit.Paragraph("UI.SIM_DEBUG_NOTICE", Theme.SmallSize).Left().Grow()),
+                Kit.Button("UI.TEST_CLOSE", Tone.Info, debugger.Close).Wide(420))
+            .Padded(new Insets(52, 48, 52, 90)).Backed(Kit.Box(Theme.Cream, 56, Theme.Line).Blocking()).Wide(1000).At(Anchor.Bottom, 0, -40);
+        return Kit.Area(Kit.Box(Theme.Dim, 0).Fill().Blocking(), sheet).Fill().Hidden().Carrying(debugger);
     }
 }

@@ -5,6 +5,8 @@ public sealed class SimulatedAds : IAdsSdk
 {
     private const float LoadSeconds = 1;
 
+    public enum UnitState { Empty, Loading, Ready }
+
     private readonly HashSet<AdFormat> loading = [];
     private readonly HashSet<AdFormat> loaded = [];
 
@@ -12,7 +14,19 @@ public sealed class SimulatedAds : IAdsSdk
 
     public bool HasUserConsent { get; set; }
 
-    public void Initialize(string key, Action<ConsentRules> ready) => Later(0, () => ready(ConsentRules.DoNotApply));
+    /// <summary>The key the game started the network with.</summary>
+    public string Key { get; private set; } = "";
+
+    public void Initialize(string key, Action<ConsentRules> ready)
+    {
+        Key = key;
+        Later(0, () => ready(ConsentRules.DoNotApply));
+    }
+
+    public UnitState StateOf(AdFormat format) =>
+        loaded.Contains(format) ? UnitState.Ready : loading.Contains(format) ? UnitState.Loading : UnitState.Empty;
+
+    public void ShowDebugger() => MockCanvas.ShowDebugger(this);
 
     public bool IsReady(AdUnit unit) => loaded.Contains(unit.Format);
 

@@ -39,6 +39,9 @@ public abstract class AbstractMediation : IMediation, IGdprAware
     public abstract void LoadRewarded();
     public abstract void ShowRewarded();
 
+    /// <summary>The provider's own screen for developers; a provider without one does nothing.</summary>
+    public virtual void ShowMediationDebugger() { }
+
     public virtual void GrantGdpr() { }
     public virtual void RevokeGdpr() { }
 

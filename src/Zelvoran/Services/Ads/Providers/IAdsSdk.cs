@@ -31,4 +31,9 @@ public interface IAdsSdk
     void HideBanner(AdUnit unit);
 
     void DestroyBanner(AdUnit unit);
+
+    /// <summary>Opens the network's own screen for developers, where it has one.</summary>
+    void ShowDebugger()
+    {
+    }
 }

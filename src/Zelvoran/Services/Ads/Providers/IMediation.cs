@@ -35,4 +35,5 @@ public interface IMediation
     void ShowInterstitial();
     void LoadRewarded();
     void ShowRewarded();
+    void ShowMediationDebugger();
 }

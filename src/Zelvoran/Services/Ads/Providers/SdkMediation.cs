@@ -38,6 +38,7 @@ public sealed class SdkMediation(IAdsSdk sdk) : AbstractMediation
     public override void ShowInterstitial() => sdk.Show(InterstitialAdUnit);
     public override void LoadRewarded() => sdk.Load(RewardedVideoAdUnit);
     public override void ShowRewarded() => sdk.Show(RewardedVideoAdUnit);
+    public override void ShowMediationDebugger() => sdk.ShowDebugger();
 
     private void OnInitialized(ConsentRules rules) => Relay("The ad network is ready", () =>
     {
