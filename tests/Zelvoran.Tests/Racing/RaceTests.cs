@@ -266,6 +266,20 @@ public sealed class RaceTests : GameTest
     }
 
     [Fact]
+    public void TheDistanceJumpsAtTwoHundredAndTwoThousandAndTheLastLevelRepeats()
+    {
+        Settings.CurrentLevel = PreslessData.Instance.TopLevel = 3000;
+        Game.Launch().SkipComic();
+        double Normal(int level) => LevelData.Instance.GetLevel(level)[0]!.Distance.Value;
+        Assert.InRange(Normal(200) / Normal(199), 30, 40);
+        Assert.InRange(Normal(2000) / Normal(1999), 5, 6);
+        Assert.Equal(15, LevelData.Instance.GetLevel(3000).LapCount);
+
+        Game.WinLaps(Race.CurrentLevel.LapCount);
+        Assert.Equal((3000, 1), (Level, Race.CurrentLap.Index));
+    }
+
+    [Fact]
     public void CoinsPayEvenAFractionOnceAndAStoppedStorePaysNothingMore()
     {
         Game.Launch().SkipComic();
