@@ -11,6 +11,7 @@ public sealed class RandomPlay(TestGame game, int seed)
     const int MovesPerRaceCheck = 60;
     const int TrailLength = 40;
     const double RaceCheckSeconds = 120;
+    const string Simulators = "Kept/MockCanvas/";
 
     static readonly Rect Screen = new(0, 0, Runtime.Screen.Width, Runtime.Screen.Height);
 
@@ -83,13 +84,14 @@ public sealed class RandomPlay(TestGame game, int seed)
         }
     }
 
-    void ClickSomething()
+    /// <summary>Clicks one of the uncovered controls on the screen, or of those whose path begins so.</summary>
+    void ClickSomething(string within = "")
     {
         clickable.Clear();
         foreach (var handler in Scenes.FindAll<IPointerClickHandler>(includeInactive: false))
         {
             if (handler is Node node && Picking.CameraOf(node) != null && Screen.Contains(TestGame.PointOf(node))
-                && EventSystem.ClickTarget(TestGame.PointOf(node)) == node.Object)
+                && EventSystem.ClickTarget(TestGame.PointOf(node)) == node.Object && node.Object.Path.StartsWith(within, StringComparison.Ordinal))
                 clickable.Add(node);
         }
         if (clickable.Count == 0)
@@ -166,6 +168,8 @@ public sealed class RandomPlay(TestGame game, int seed)
         CheckBalance("gems", PreslessData.Instance.Gems.Value);
         CheckBalance("milk", PreslessData.Instance.Reputation);
         CheckBalance("pending offline gold", SessionSettings.PendingOfflineCoins);
+        if (PreslessData.Instance.TimePlayedTicks < 0 || Analytics.TimePlayedSeconds < 0)
+            throw new InvalidOperationException($"The time played is {PreslessData.Instance.TimePlayed} and {Analytics.TimePlayedSeconds} s");
         if (Globals.coinStore is { IsDestroyed: false } store)
             CheckBalance("gold in the air", store.PendingCoin);
     }
@@ -191,8 +195,11 @@ public sealed class RandomPlay(TestGame game, int seed)
                 if (IsRacingFree() && double.IsNaN(distance))
                     (distance, lap) = (Race.current.car.Distance.Value, Race.current.CurrentLap);
 
-                // A popup is closed by Escape, the guide's hand is followed, and the comic's pages and the guide's lines go by with a tap.
-                if (HasPopup())
+                // A simulated store or video is answered, a popup is closed by Escape, the guide's hand is followed, and the comic's
+                // pages and the guide's lines go by with a tap.
+                if (EventSystem.Hit(TestGame.OpenSky)?.Path.StartsWith(Simulators, StringComparison.Ordinal) == true)
+                    ClickSomething(Simulators);
+                else if (HasPopup())
                     game.Escape();
                 else if (TutorialManager.instance?.handPointer is { status: HandPointer.Status.Pointing, Running: { } run }
                     && run.CurrentConfig.image() is { Object.ActiveInHierarchy: true } target && Picking.CameraOf(target) != null)

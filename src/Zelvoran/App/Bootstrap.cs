@@ -36,7 +36,8 @@ public sealed partial class Bootstrap : Component
 
     public static void OnNeedUserLogin() => Globals.hud.ShowErrorPopup(Localizer.Get("SET.ACCOUNT"), Localizer.Get("ACCOUNT.KICKOUT_NOTI"));
 
-    public static void UpdateTimePlayed() => PreslessData.Instance.TimePlayedTicks += TimeUtils.CurrentTicks - SessionSettings.GameResumeTimeTicks;
+    /// <summary>A clock set back while playing counts the session as nothing, not as less than nothing.</summary>
+    public static void UpdateTimePlayed() => PreslessData.Instance.TimePlayedTicks += Math.Max(0, TimeUtils.CurrentTicks - SessionSettings.GameResumeTimeTicks);
 
     protected override void OnCreate()
     {

@@ -33,6 +33,47 @@ public sealed class OfflineGoldTests : ShellTest
         Assert.InRange(Settings.GetCoins().Value - balance, owed, owed * 1.01);
     }
 
+    [Fact]
+    public void APanelUnderAnotherPopupKeepsItsPlaceAndComesBackWithBothAbsences()
+    {
+        StartEarning();
+        Game.Away(3600);
+        var panel = Game.WaitFor<OfflineGoldPanel>();
+        PreslessData.Instance.Gems = 0;
+        panel.OnClickGemBtn();
+        Settle();
+        Assert.IsType<BuyGems>(Shown);
+
+        Game.Away(3600);
+        Game.Run(1);
+        Assert.IsType<BuyGems>(Shown);
+        Hud.Pop();
+        Settle();
+
+        Assert.Same(panel, Shown);
+        Assert.Empty(Game.Errors);
+        Assert.Equal(SessionSettings.PendingOfflineCoins.FormattedString, panel.goldBonusText.Value);
+        double balance = Settings.GetCoins().Value, owed = Math.Ceiling(SessionSettings.PendingOfflineCoins.Value);
+        panel.OnCloseButtonClicked();
+        Assert.Equal(balance + owed, Settings.GetCoins().Value, 3);
+    }
+
+    [Fact]
+    public void TwoReturnsCloseTogetherOfferTheGoldOfBothOnOnePanel()
+    {
+        StartEarning();
+        Game.Away(3600);
+        Game.Away(3600);
+        var panel = Game.WaitFor<OfflineGoldPanel>();
+        Game.Run(1);
+
+        Assert.Empty(Game.Errors);
+        Assert.Equal(SessionSettings.PendingOfflineCoins.FormattedString, panel.goldBonusText.Value);
+        double balance = Settings.GetCoins().Value, owed = Math.Ceiling(SessionSettings.PendingOfflineCoins.Value);
+        panel.OnCloseButtonClicked();
+        Assert.Equal(balance + owed, Settings.GetCoins().Value, 3);
+    }
+
     void StartEarning()
     {
         Launch();

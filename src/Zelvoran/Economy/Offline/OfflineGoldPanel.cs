@@ -26,7 +26,12 @@ public sealed class OfflineGoldPanel : MonoFrame
     public override void Show(object? data, bool animated)
     {
         base.Show(data, animated);
-        var earned = (Data)data!;
+        Fill((Data)data!);
+    }
+
+    /// <summary>Shows these amounts, also in place of those of a panel that is open already.</summary>
+    public void Fill(Data earned)
+    {
         bonus = earned.coin;
         result = earned.autoPilotResult is { bonus.Value: > 0 } run ? run : null;
 

@@ -120,7 +120,7 @@ public static partial class Analytics
     {
         if (lastResumeSeconds > 1)
         {
-            float active = (float)(TimeUtils.CurrentSeconds - lastResumeSeconds);
+            float active = (float)Math.Max(0, TimeUtils.CurrentSeconds - lastResumeSeconds);
             TimePlayedSeconds += active;
             Logger.DebugFormat("[Analytics] Application active for {0} seconds. Accumulative time play {1}", active, TimePlayedSeconds);
         }

@@ -86,7 +86,14 @@ public sealed partial class HUD1
 
     public void ShowGeneratorInforPanel(GeneratorView generatorView) => Replace(generatorPanel, generatorView);
 
-    public void ShowOfflineGoldPanel(OfflineGoldPanel.Data data) => Cover(offlineGoldPanel, data);
+    /// <summary>Two returns close together both offer the gold; the second brings the open panel up to date.</summary>
+    public void ShowOfflineGoldPanel(OfflineGoldPanel.Data data)
+    {
+        if (GetFrames().Contains(offlineGoldPanel))
+            offlineGoldPanel.Fill(data);
+        else
+            Cover(offlineGoldPanel, data);
+    }
 
     public void ShowCarSkill(AbstractActiveSkill carSkill) => Replace(carSkillPopup, carSkill);
 
