@@ -7,7 +7,7 @@ static class PolicyLayout
     /// <summary>The flow's canvas with its four frames: welcome, what is asked, the choices, and the word on a refusal.</summary>
     public static SceneObject Build(PolicyController controller)
     {
-        var manager = new PolicyManager { restrictedIndex = 3 };
+        var manager = new PolicyManager { restrictedIndex = 3, controller = controller };
         var welcome = new PolicyFrame { frameIndex = 0 };
         var details = new PolicyFrame { frameIndex = 1 };
         var choices = new AdjustDataFrame { frameIndex = 2, onIcon = Sprite.Load("privacy/switch-on"), offIcon = Sprite.Load("privacy/switch-off") };
