@@ -105,9 +105,9 @@ public sealed partial class HUD1
 
     public void ShowUnlockCarPopup(int appearCarIndex) => Replace(unlockCarPopup, appearCarIndex);
 
-    public void ShowWarningLoginEmail(Action func) => ShowWarningSignInFacebook(func, true);
+    public void ShowWarningLoginEmail(Action func) => ShowWarningSignInSocial(func, true);
 
-    public void ShowWarningSignInFacebook(Action func, bool dismissCurrent)
+    public void ShowWarningSignInSocial(Action func, bool dismissCurrent)
     {
         accountWarningPopup.OnConfirm = func;
         Show(accountWarningPopup, true, null, dismissCurrent);

@@ -24,7 +24,7 @@ internal sealed class SocialSignIn(Component owner, string title, Action<bool>? 
             if (code != ErrorCode.NoError)
                 AccountMessages.Tell(title, AccountMessages.KeyOf(code));
             else if (warned)
-                Globals.hud.ShowWarningSignInFacebook(SignUp, replaceOwner);
+                Globals.hud.ShowWarningSignInSocial(SignUp, replaceOwner);
             else
                 SignUp();
         });
