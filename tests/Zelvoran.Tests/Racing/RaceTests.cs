@@ -34,6 +34,24 @@ public sealed class RaceTests : GameTest
     }
 
     [Fact]
+    public void ThePlayersCarFollowsFiveBalanceValuesWhileItRaces()
+    {
+        Game.Launch().SkipComic();
+        var (car, balance) = (Race.car, Formular.Instance);
+        double tapDistance = car.engine.tapDistance.Value;
+        balance.TapDistanceMultiplier.AddParameter(new Parameter("test", 2));
+        balance.CriticalChance.AddParameter(new Parameter("test", 0.25));
+        balance.CarSkillGoldRainBonus.AddParameter(new Parameter("test", 0.5));
+        Game.Step();
+
+        Assert.Equal(RacingState.RACING, Race.State);
+        Assert.Equal(2 * tapDistance, car.engine.tapDistance.Value, 6);
+        Assert.Equal(
+            (balance.TotalMps.Value.Value, balance.TapDistance.Value.Value, balance.CriticalChance.Value.Value, balance.CriticalMultiplier.Value.Value, 1.5),
+            (car.engine.autoSpeed.Value, car.engine.tapDistance.Value, car.criticalCalculator.Chance.Value, car.criticalValue.Value, car.tapBonusHandler.tapBonus.Value));
+    }
+
+    [Fact]
     public void TheEleventhLapIsTheBossAndBeatingItOpensTheNextLevel()
     {
         Game.Launch().SkipComic();
