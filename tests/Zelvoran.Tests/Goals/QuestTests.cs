@@ -31,6 +31,14 @@ public sealed class QuestTests : GoalsTest
         Assert.Equal(0, QuestSystem.Instance.CompleteQuestCount);
         Assert.Contains("Unlock 5 generators (0/5)", Game.Texts);
         Assert.False(Game.Find<DailyQuestView>().gemButton.interactable);
+
+        // Back in a later run, the player keeps the button, and its reward, while the next quest is announced.
+        Game.Restart();
+        (button, notice) = (Game.Find<DailyQuestCompleteNotice>(), Game.Find<DailyQuestNotice>());
+        Game.RunUntil(() => button.face.ActiveSelf);
+        AchievementSystem.Instance.TriggerEvent(AchievementEvent.UNLOCK_GENERATOR, 5);
+        Game.RunUntil(() => notice.card.ActiveSelf);
+        Assert.True(button.face.ActiveSelf && button.rewardSign.ActiveSelf);
     }
 
     [Fact]

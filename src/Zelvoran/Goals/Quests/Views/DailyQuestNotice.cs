@@ -19,10 +19,11 @@ public sealed class DailyQuestNotice : Component
 
     public static DailyQuestNotice? Instance { get; private set; }
 
-    /// <summary>True until the first announcement of this run has landed, while one is on its way.</summary>
-    public bool HoldsQuestButton => waiting > 0 && !HasLanded;
+    private const string LandedKey = "QUEST_NOTICE_LANDED";
 
-    public bool HasLanded { get; private set; }
+    /// <summary>True while the player's very first announcement is on its way: the button appears where its icon lands.
+    /// A player who has seen the button before keeps it through later announcements.</summary>
+    public bool HoldsQuestButton => waiting > 0 && !(BaseSettings.GetBool(LandedKey) || Settings.DoneTutorialShowQuest);
 
     public void OnNewQuest(string key)
     {
@@ -85,7 +86,7 @@ public sealed class DailyQuestNotice : Component
     private void Landed()
     {
         waiting--;
-        HasLanded = true;
+        BaseSettings.SetBool(LandedKey, true);
         canShown = true;
         EventDispatcher.Instance.Dispatch(EventName.TROPHY_BADGE_COUNT_CHANGED);
     }
