@@ -258,6 +258,29 @@ public sealed class TutorialTests : GoalsTest
         Assert.True(Tutorial.ProcessTabCar);
     }
 
+    [Fact]
+    public void ThePrestigeLessonPointsAtThePrestigeButtonOnceTheCarReachesItsLevel()
+    {
+        // Before the first prestige the magic-tool lesson is still to come, so the lessons go on.
+        Settings.CurrentLevel = PreslessData.Instance.TopLevel = 60;
+        foreach (var lesson in TestGame.Lessons.Except(["DonePrestige", "DoneTabMagicTool"]))
+            BaseSettings.SetBool(lesson, true);
+        Game.Launch(learned: false).SkipComic();
+        var car = CarDataManager.Instance.ActiveCar;
+        car.upgrader.CurrentLevel = PrestigeItem.availableLevel - 1;
+        Settings.AddCoins(car.upgrader.GetTotalCost(1) * 2);
+        Game.Click(Tutorial.TabCarButton);
+        Game.Run(0.5);
+        Game.Click(Game.Find<CarItemView>().upgradeBtn.button);
+        Game.Run(0.5);
+        Assert.Equal(PrestigeItem.availableLevel, car.upgrader.CurrentLevel);
+        Game.Find<Tab>().CloseTab();
+        Game.Run(3);
+        Assert.Equal(HandPointer.Status.Pointing, Hand.status);
+        FollowTheHand();
+        Assert.True(Hud.prestigePanel.Object.ActiveInHierarchy);
+    }
+
     // Anywhere but the settings button, which opens a panel of its own.
     static Vector2 StrayPoint(Random random)
     {
