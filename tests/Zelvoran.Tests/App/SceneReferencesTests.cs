@@ -2,22 +2,33 @@ using System.Reflection;
 
 namespace Zelvoran.Tests;
 
+/// <summary>
+/// Every reference that a component promises is there (a field not marked nullable) must be set once its scene stands, hidden
+/// popups included: a layout that forgets one only fails when that view is first used.
+/// </summary>
 public sealed class SceneReferencesTests : GameTest
 {
-    /// <summary>
-    /// Every reference that a component promises is there (a field not marked nullable) must be set once the game scene
-    /// stands, hidden popups included: a layout that forgets one only fails when that view is first used.
-    /// </summary>
+    [Fact]
+    public void EveryComponentOfTheSplashSceneHasItsReferencesSet()
+    {
+        Launcher.Start();
+        Game.Step(3);
+        Assert.True(Scenes.IsLoaded(SplashScene.Name));
+        Assert.Empty(UnsetReferences([]));
+    }
+
     [Fact]
     public void EveryComponentOfTheGameSceneHasItsReferencesSet()
     {
         Game.Launch();
         Game.Step(3);
+        Assert.Empty(UnsetReferences([typeof(Globals)]));
+    }
 
+    static SortedSet<string> UnsetReferences(HashSet<Type> types)
+    {
         var nullability = new NullabilityInfoContext();
-
         var unset = new SortedSet<string>(StringComparer.Ordinal);
-        var types = new HashSet<Type> { typeof(Globals) };
         foreach (var component in Scenes.FindAll<Component>(includeInactive: true))
         {
             for (var type = component.GetType(); type != null && type.Assembly == typeof(Globals).Assembly; type = type.BaseType)
@@ -27,11 +38,10 @@ public sealed class SceneReferencesTests : GameTest
             }
         }
 
-        // The single-instance slots and the scene references of the globals.
+        // The single-instance slots, and the globals' references once the game scene stands.
         foreach (var type in types)
             Check(type, BindingFlags.Static, null);
-
-        Assert.Empty(unset);
+        return unset;
 
         void Check(Type type, BindingFlags kind, object? owner)
         {
