@@ -52,6 +52,22 @@ public sealed class RaceTests : GameTest
     }
 
     [Fact]
+    public void ALapStartsOnlyWhenItsRivalHasLanded()
+    {
+        Game.Launch().SkipComic();
+        Race.Teleport();
+        Game.RunUntil(() => Race.State == RacingState.PREPARING);
+        Game.Step();
+        var rival = Race.ActiveRacer.avatar;
+        Assert.Equal((Toretto.EntranceAnimation, 2f), (rival.Clip, rival.TimeScale));
+
+        Game.Run(0.4);
+        Assert.Equal(RacingState.PREPARING, Race.State);
+        Game.RunUntil(() => Race.State == RacingState.RACING, 0.3);
+        Assert.Equal((Toretto.Animation, 1f), (rival.Clip, rival.TimeScale));
+    }
+
+    [Fact]
     public void TheEleventhLapIsTheBossAndBeatingItOpensTheNextLevel()
     {
         Game.Launch().SkipComic();
