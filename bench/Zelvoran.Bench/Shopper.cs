@@ -30,7 +30,9 @@ sealed class Shopper(double tapsPerSecond)
             var formular = Formular.Instance;
             double chance = Math.Clamp(formular.CriticalChance.Value.Value, 0, 1);
             double critical = (formular.CriticalMultiplier.Value.Value + LowestCriticalMultiplier) / 2;
-            return formular.TotalMps.Value.Value + tapsPerSecond * formular.TapDistance.Value.Value * (1 + chance * (critical - 1));
+            // Rage is over in half a minute: the shopping looks past it.
+            double tap = formular.TapDistance.Value.Value / formular.CarSkillRageBonus.Value.Value;
+            return formular.TotalMps.Value.Value + tapsPerSecond * tap * (1 + chance * (critical - 1));
         }
     }
 
@@ -98,9 +100,16 @@ sealed class Shopper(double tapsPerSecond)
         var car = CarDataManager.Instance.ActiveCar;
         if (!car.upgrader.MaxUpgraded)
         {
-            double tapShare = (Speed - Formular.Instance.TotalMps.Value.Value) / Formular.Instance.TapDistance.Value.Value;
-            Offer(car.upgrader.GetCost(), car.GetAdditionMps(1).Value * Formular.Instance.CarSkillRageBonus.Value.Value * tapShare / speed,
+            var formular = Formular.Instance;
+            double tapShare = (speed - formular.TotalMps.Value.Value) / (formular.TapDistance.Value.Value / formular.CarSkillRageBonus.Value.Value);
+            Offer(car.upgrader.GetCost(), car.GetAdditionMps(1).Value * tapShare / speed,
                 () => Settings.SpendCoins(car.upgrader.Upgrade(1)));
+        }
+
+        foreach (var pair in car.skillActivations)
+        {
+            if (pair.skill is { } skill && car.upgrader.CurrentLevel >= pair.level && !skill.upgrader.MaxUpgraded)
+                Offer(skill.upgrader.GetTotalCost(1), CarSkillGain(skill), () => BuyLevel(skill));
         }
 
         if (best == null || !affordable)
@@ -142,6 +151,42 @@ sealed class Shopper(double tapsPerSecond)
 
     const int ClimbLookahead = 3;
     readonly List<AbstractPassiveSkill> climbSkills = [];
+
+    /// <summary>
+    /// What one more level of a car skill adds, spread over its cool-down: a skill runs for its duration once in every cool-down.
+    /// Rage lengthens the taps, nitrous makes more of them critical, the ghost rider taps by itself and the gold rain pays for taps.
+    /// </summary>
+    double CarSkillGain(AbstractActiveSkill skill)
+    {
+        var next = skill.GetUpgradeData(skill.upgrader.CurrentLevel + 1);
+        double now = skill.Unlocked ? skill.CurrentData.value.Value : 0, added = next.value.Value - now;
+        var formular = Formular.Instance;
+        double speed = Speed, taps = (speed - formular.TotalMps.Value.Value) / speed;
+        double critical = (formular.CriticalMultiplier.Value.Value + LowestCriticalMultiplier) / 2;
+        double chance = Math.Clamp(formular.CriticalChance.Value.Value, 0, 1);
+        double share = skill.type switch
+        {
+            AbstractActiveSkill.TypeSkill.Rage => taps * added / (1 + now),
+            AbstractActiveSkill.TypeSkill.Nitrous => taps * added * (critical - 1) / (1 + chance * (critical - 1)),
+            AbstractActiveSkill.TypeSkill.Ghost => taps * added / tapsPerSecond,
+            _ => tapsPerSecond * added / (LapsPerSecond(speed) * formular.CoinReward.Value.Value),
+        };
+        return share * Math.Min(1, next.duration / Math.Max(next.cooldown, 1));
+    }
+
+    /// <summary>Laps won in a second at this speed, a second for the start of each lap included.</summary>
+    static double LapsPerSecond(double speed) => 1 / (Race.current.CurrentLevel.Distance(false).Value / speed + 1);
+
+    /// <summary>As the skill's row in the cars tab does: the first level unlocks the skill and puts its button on the race screen.</summary>
+    static void BuyLevel(AbstractActiveSkill skill)
+    {
+        Settings.SpendCoins(skill.upgrader.GetTotalCost(1));
+        skill.upgrader.Upgrade(1);
+        if (skill.Unlocked)
+            return;
+        skill.Unlocked = true;
+        CarDataView.Instance?.EnableActiveSkill(skill);
+    }
 
     /// <summary>As the generators tab does, charges the price shown before the unlock.</summary>
     static void Unlock(Generator generator)
