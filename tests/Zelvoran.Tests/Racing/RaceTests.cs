@@ -68,6 +68,34 @@ public sealed class RaceTests : GameTest
     }
 
     [Fact]
+    public void TappingSpinsTheSceneryLeansTheCameraAndRaisesTheEnginesPitch()
+    {
+        Settings.CurrentLevel = PreslessData.Instance.TopLevel = 20;
+        Game.Launch().SkipComic();
+        var grass = Game.Find<EnvironmentContainer>().GrassLayer!;
+        var (camera, engine) = (Race.car.cameraController, SoundManager.Instance.CarFastLoopSound);
+        double idle = Turned(() => Game.Run(0.3));
+        var (lean, pitch) = (camera.Angle, engine.Pitch);
+
+        double tapping = Turned(() =>
+        {
+            for (int i = 0; i < 9; i++)
+                Game.Tap(TestGame.OpenSky);
+        });
+        Assert.Equal(RacingState.RACING, Race.State);
+        Assert.True(tapping > 5 * idle, $"the road turns {tapping} while tapping against {idle} at rest");
+        Assert.True(camera.Angle > lean + 0.01, "the camera leans ahead");
+        Assert.True(engine.Pitch > pitch + 0.2, "the engine sings higher");
+
+        double Turned(Action play)
+        {
+            double before = grass.Angle;
+            play();
+            return grass.Angle - before;
+        }
+    }
+
+    [Fact]
     public void TheEleventhLapIsTheBossAndBeatingItOpensTheNextLevel()
     {
         Game.Launch().SkipComic();
