@@ -186,6 +186,7 @@ public sealed class EconomyTests : GameTest
         Game.Click("x3");
         Game.WaitFor<CollectGoldPopup>();
         Settings.SetCoin(0);
+        var earned = PreslessData.Instance.TotalEarnedGold;
 
         switch (way)
         {
@@ -207,6 +208,7 @@ public sealed class EconomyTests : GameTest
         Assert.Equal(0, PreslessData.Instance.Gems.Value);
         Assert.Equal(0, SessionSettings.PendingOfflineCoins);
         Assert.InRange(Gold.Value, tripled.Value, tripled.Value * 1.2 + 100);
+        Assert.InRange((PreslessData.Instance.TotalEarnedGold - earned).Value, tripled.Value, tripled.Value * 1.2 + 100);
     }
 
     [Theory]

@@ -52,7 +52,6 @@ public sealed class CollectGoldPopup : MonoFrame
             return;
 
         owed = false;
-        PreslessData.Instance.TotalEarnedGold += goldReceived.Ceil();
         OfflinePayout.Keep(goldReceived.Ceil(), autoPilotResult);
         OfflinePayout.Advance(autoPilotResult);
         Dismiss(false);

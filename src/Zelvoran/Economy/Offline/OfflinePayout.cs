@@ -25,12 +25,13 @@ static class OfflinePayout
             Globals.ApplyAutoPilot(run);
     }
 
-    /// <summary>Writes the gold and the auto pilot's stages to the save, for when no further frame may come.</summary>
+    /// <summary>Writes the gold, its count in the lifetime total and the auto pilot's stages to the save, for when no further frame may come.</summary>
     public static void Keep(Number gold, AutoPilot.Result? run)
     {
         Credit(gold);
         if (run is { bonus.Value: > 0 } && Settings.RaceStageCompare(run.level, run.lap, Settings.CurrentLevel, Settings.CurrentLap) > 0)
             Settings.SetCurrentRace(run.level, run.lap, true);
         Settings.Save();
+        PreslessData.Instance.Save();
     }
 }
