@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using SDL;
 using Zelvoran.Desktop;
 using static SDL.SDL3;
@@ -7,11 +8,13 @@ namespace Zelvoran.Bench;
 
 /// <summary>
 /// Plays a new game in a real window with a tap every few frames, uncapped, and times each frame: the logic alone, and the whole frame
-/// with drawing. The race is timed first on its own and then with the generators tab open and every figure beside the track.
+/// with drawing. The race is timed first on its own and then with the generators tab open and every figure beside the track. Then come
+/// the first openings of popups, full saves, and the scene reload of a prestige.
 /// </summary>
 static unsafe class WindowRun
 {
-    const double TapSeconds = 0.05, RaceSeconds = 20, TabSeconds = 10;
+    const double TapSeconds = 0.05, RaceSeconds = 20, TabSeconds = 10, PopupSeconds = 0.6;
+    const int SaveRepeats = 10;
 
     public static int Run()
     {
@@ -47,6 +50,9 @@ static unsafe class WindowRun
             EconomySetup.ShowAllFigures();
             player.Warm(2);
             var tab = player.Measure(TabSeconds);
+            double popupMs = player.OpenPopups();
+            var saves = TimeSaves();
+            double reloadMs = player.Prestige();
 
             Figures.Print("step_p99_ms", race.Step.Percentile(0.99));
             Figures.Print("step_p50_ms", race.Step.Percentile(0.5));
@@ -58,6 +64,11 @@ static unsafe class WindowRun
             Figures.Print("step_p99_ms_generators_tab", tab.Step.Percentile(0.99));
             Figures.Print("frame_p99_ms_generators_tab", tab.Frame.Percentile(0.99));
             Figures.Print("alloc_bytes_per_frame_generators_tab", tab.AllocatedBytes / (double)tab.Frames);
+            Figures.Print("popup_first_open_ms", popupMs);
+            Figures.Print("popup_first_open_frames_dropped", Math.Ceiling(popupMs * Application.TargetFrameRate / 1000) - 1);
+            Figures.Print("save_ms", saves.Percentile(0.5));
+            Figures.Print("save_ms_max", saves.Percentile(1));
+            Figures.Print("reload_ms", reloadMs);
             Figures.Print("frames_measured", race.Frames + tab.Frames);
             Figures.Print("laps_won", PreslessData.Instance.TotalWonTracks);
             Figures.Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
@@ -68,6 +79,19 @@ static unsafe class WindowRun
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>A full save, as after a won lap, several times over.</summary>
+    static Figures TimeSaves()
+    {
+        var times = new Figures(SaveRepeats);
+        for (int i = 0; i < SaveRepeats; i++)
+        {
+            long begin = Stopwatch.GetTimestamp();
+            Bootstrap.SaveDataImmediately();
+            times.Add(Stopwatch.GetElapsedTime(begin).TotalMilliseconds);
+        }
+        return times;
     }
 
     /// <summary>Drives the loop as the program does, but without waiting between frames, and taps the open sky.</summary>
@@ -96,6 +120,57 @@ static unsafe class WindowRun
         }
 
         public void Warm(double seconds) => Measure(seconds);
+
+        /// <summary>Opens popups that were never shown before, one at a time: the longest frame from the opening call through the show.</summary>
+        public double OpenPopups()
+        {
+            var hud = Globals.hud;
+            (string Name, Action Open)[] popups =
+            [
+                ("settings", hud.ShowSetting), ("language", hud.ShowLanguagePopup), ("statistics", hud.ShowStatistic),
+                ("trophies", hud.ShowTrophies), ("card shop", hud.ShowCardShop), ("magic tools", hud.ShowArtifact),
+                ("wheel", hud.ShowSpinPopup), ("daily reward", hud.ShowDailyRewardView), ("car info", hud.ShowCarInfor),
+                ("gem shop", hud.ShowShopGemView), ("credits", hud.ShowCreditPopup), ("feedback", hud.ShowFeedbackPopup),
+                ("cloud save", hud.ShowCloudSavePopup), ("quit", hud.ShowQuitGamePopUp),
+            ];
+            double slowest = 0;
+            foreach (var (name, open) in popups)
+            {
+                long begin = Stopwatch.GetTimestamp();
+                open();
+                Frame();
+                double longest = Stopwatch.GetElapsedTime(begin).TotalMilliseconds;
+                double end = clock.Elapsed.TotalSeconds + PopupSeconds;
+                while (clock.Elapsed.TotalSeconds < end)
+                    longest = Math.Max(longest, Frame().FrameMs);
+                Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  first opening of {name}: {longest:0.#} ms"));
+                slowest = Math.Max(slowest, longest);
+                hud.DismissAllFrames();
+                Warm(PopupSeconds / 2);
+            }
+            return slowest;
+        }
+
+        /// <summary>Prestiges and times the frames that replace the scene: the one that builds the new scene and the one that starts it.</summary>
+        public double Prestige()
+        {
+            var old = Scenes.Active;
+            Globals.Prestige(false);
+            double end = clock.Elapsed.TotalSeconds + 30;
+            while (Scenes.Active == old)
+            {
+                if (clock.Elapsed.TotalSeconds > end)
+                    throw new TimeoutException("The prestige did not reload the scene.");
+                long begin = Stopwatch.GetTimestamp();
+                Frame();
+                if (Scenes.Active != old)
+                {
+                    Frame();
+                    return Stopwatch.GetElapsedTime(begin).TotalMilliseconds;
+                }
+            }
+            return double.NaN;
+        }
 
         public void RunUntil(Func<bool> condition, double timeoutSeconds)
         {
