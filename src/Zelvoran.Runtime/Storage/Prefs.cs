@@ -46,7 +46,7 @@ public static class Prefs
             return;
         try
         {
-            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values));
+            AtomicFile.Write(FilePath, stream => JsonSerializer.Serialize(stream, Values));
             changed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -35,12 +35,13 @@ public class ObjectSerializationDataStorage<TKey, TValue> where TKey : notnull w
 
     public void Save() => Save(Path);
 
-    public void Save(string path) => AtomicFile.Write(path, SaveCodec.Write(Data));
+    public void Save(string path) => AtomicFile.Write(path, stream => SaveCodec.WriteTo(Data, stream));
 
     /// <summary>Replaces the file and then the dictionary, so that a failed write changes neither.</summary>
     public void Save(Dictionary<TKey, TValue>? data)
     {
-        AtomicFile.Write(Path, SaveCodec.Write(data ?? throw new SystemException($"Cannot save NULL to {Path}")));
+        var saved = data ?? throw new SystemException($"Cannot save NULL to {Path}");
+        AtomicFile.Write(Path, stream => SaveCodec.WriteTo(saved, stream));
         Data = data;
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Formats.Nrbf;
 
 namespace Zelvoran.Core;
@@ -8,14 +9,22 @@ internal sealed class GraphWriter
     private const int RootId = 1;
     private const int LibraryId = 2;
 
+    // The tables of the last graph on this thread, emptied but kept at their size: a save writes much the same graph every time.
+    [ThreadStatic]
+    private static Tables? spare;
+
     private readonly BinaryWriter output;
-    private readonly Dictionary<object, int> ids = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Type, int> describedBy = [];
-    private readonly Queue<object> pending = [];
+    private readonly Dictionary<object, int> ids;
+    private readonly Dictionary<Type, int> describedBy;
+    private readonly Queue<object> pending;
+    private static readonly string[] ListMembers = ["_items", "_size", "_version"];
+    private static readonly Type[] ListMemberTypes = [typeof(string[]), typeof(int), typeof(int)];
+
     private readonly StreamNames.GenericEqualityComparer<string> comparer = new();
     private int lastId = LibraryId;
 
-    private GraphWriter(Stream stream) => output = new BinaryWriter(stream);
+    private GraphWriter(Stream stream, Tables tables) =>
+        (output, ids, describedBy, pending) = (new BinaryWriter(stream), tables.Ids, tables.DescribedBy, tables.Pending);
 
     private enum BinaryType : byte
     {
@@ -30,8 +39,25 @@ internal sealed class GraphWriter
     public static ReadOnlyMemory<byte> Write(object root)
     {
         var stream = new MemoryStream();
-        new GraphWriter(stream).WriteGraph(root);
+        WriteTo(root, stream);
         return stream.GetBuffer().AsMemory(0, (int)stream.Length);
+    }
+
+    public static void WriteTo(object root, Stream stream)
+    {
+        var tables = spare ?? new Tables();
+        spare = null;
+        try
+        {
+            var writer = new GraphWriter(stream, tables);
+            writer.WriteGraph(root);
+            writer.output.Flush();
+        }
+        finally
+        {
+            tables.Clear();
+            spare = tables;
+        }
     }
 
     private static byte PrimitiveCode(Type type) => Type.GetTypeCode(type) switch
@@ -71,22 +97,34 @@ internal sealed class GraphWriter
         switch (value)
         {
             case IDictionary map:
-                var pairs = new Pairs(map, typeof(KeyValuePair<,>).MakeGenericType(map.GetType().GenericTypeArguments));
-                WriteClass(id, map.GetType(),
-                    new("Version", typeof(int), map.Count),
-                    new("Comparer", comparer.GetType(), comparer),
-                    new("HashSize", typeof(int), Math.Max(3, map.Count)),
-                    new("KeyValuePairs", pairs.PairType.MakeArrayType(), pairs));
+                var shape = DictionaryShape.Of(map.GetType());
+                WriteClass(id, map.GetType(), DictionaryShape.Members, shape.MemberTypes);
+                output.Write(map.Count);
+                WriteReference(comparer);
+                output.Write(Math.Max(3, map.Count));
+                WriteReference(new Pairs(map, shape));
                 break;
             case Pairs entries:
-                BeginArray(id, entries.PairType, entries.Map.Count);
-                var sides = entries.PairType.GenericTypeArguments;
-                foreach (DictionaryEntry entry in entries.Map)
-                    WriteClass(InlineId(), entries.PairType, new("key", sides[0], entry.Key), new("value", sides[1], entry.Value));
+                BeginArray(id, entries.Shape.PairType, entries.Map.Count);
+                var sides = entries.Shape.PairMemberTypes;
+                var pairs = entries.Map.GetEnumerator();
+                while (pairs.MoveNext())
+                {
+                    WriteClass(InlineId(), entries.Shape.PairType, DictionaryShape.PairMembers, sides);
+                    WriteValue(sides[0], pairs.Key);
+                    WriteValue(sides[1], pairs.Value);
+                }
                 break;
             case List<string> list:
-                WriteClass(id, typeof(List<string>),
-                    new("_items", typeof(string[]), list.ToArray()), new("_size", typeof(int), list.Count), new("_version", typeof(int), list.Count));
+                WriteClass(id, typeof(List<string>), ListMembers, ListMemberTypes);
+                WriteReference(list.ToArray());
+                output.Write(list.Count);
+                output.Write(list.Count);
+                break;
+            case int[] numbers:
+                BeginArray(id, typeof(int), numbers.Length);
+                foreach (int number in numbers)
+                    output.Write(number);
                 break;
             case Array array:
                 var elementType = array.GetType().GetElementType()!;
@@ -95,37 +133,38 @@ internal sealed class GraphWriter
                     WriteValue(elementType, element);
                 break;
             case StreamNames.GenericEqualityComparer<string>:
-                WriteClass(id, value.GetType());
+                WriteClass(id, value.GetType(), [], []);
                 break;
             default:
-                WriteClass(id, value.GetType(), [.. SaveRecords.Of(value.GetType()).Fields.Select(f => new Member(f.Name, f.FieldType, f.GetValue(value)))]);
+                var layout = SaveRecords.Of(value.GetType());
+                WriteClass(id, value.GetType(), layout.Members, layout.FieldTypes);
+                foreach (var field in layout.Fields)
+                    WriteValue(field.FieldType, field.GetValue(value));
                 break;
         }
     }
 
-    private void WriteClass(int id, Type type, params ReadOnlySpan<Member> members)
+    /// <summary>Begins a class record; its member values follow.</summary>
+    private void WriteClass(int id, Type type, string[] names, Type[] types)
     {
         if (describedBy.TryAdd(type, id))
-            Describe(id, type, members);
+            Describe(id, type, names, types);
         else
             Begin(SerializationRecordType.ClassWithId, id, describedBy[type]);
-
-        foreach (var member in members)
-            WriteValue(member.Type, member.Value);
     }
 
-    private void Describe(int id, Type type, ReadOnlySpan<Member> members)
+    private void Describe(int id, Type type, string[] names, Type[] types)
     {
         bool system = StreamNames.IsSystem(type);
         Begin(system ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
         output.Write(StreamNames.Of(type));
-        output.Write(members.Length);
-        foreach (var member in members)
-            output.Write(member.Name);
-        foreach (var member in members)
-            output.Write((byte)KindOf(member.Type));
-        foreach (var member in members)
-            WriteTypeDetail(member.Type);
+        output.Write(names.Length);
+        foreach (string name in names)
+            output.Write(name);
+        foreach (var member in types)
+            output.Write((byte)KindOf(member));
+        foreach (var member in types)
+            WriteTypeDetail(member);
         if (!system)
             output.Write(LibraryId);
     }
@@ -217,8 +256,42 @@ internal sealed class GraphWriter
             output.Write(number);
     }
 
-    private readonly record struct Member(string Name, Type Type, object? Value);
+    private sealed class Tables
+    {
+        public Dictionary<object, int> Ids { get; } = new(ReferenceEqualityComparer.Instance);
+        public Dictionary<Type, int> DescribedBy { get; } = [];
+        public Queue<object> Pending { get; } = [];
+
+        public void Clear()
+        {
+            Ids.Clear();
+            DescribedBy.Clear();
+            Pending.Clear();
+        }
+    }
 
     /// <summary>The entries of a dictionary, which the format holds as an array of their own.</summary>
-    private sealed record Pairs(IDictionary Map, Type PairType);
+    private sealed record Pairs(IDictionary Map, DictionaryShape Shape);
+
+    /// <summary>How a dictionary of one type stands in the stream, worked out once.</summary>
+    private sealed class DictionaryShape
+    {
+        public static readonly string[] Members = ["Version", "Comparer", "HashSize", "KeyValuePairs"];
+        public static readonly string[] PairMembers = ["key", "value"];
+
+        private static readonly ConcurrentDictionary<Type, DictionaryShape> known = new();
+
+        private DictionaryShape(Type map)
+        {
+            PairType = typeof(KeyValuePair<,>).MakeGenericType(map.GenericTypeArguments);
+            PairMemberTypes = PairType.GenericTypeArguments;
+            MemberTypes = [typeof(int), typeof(StreamNames.GenericEqualityComparer<string>), typeof(int), PairType.MakeArrayType()];
+        }
+
+        public Type PairType { get; }
+        public Type[] PairMemberTypes { get; }
+        public Type[] MemberTypes { get; }
+
+        public static DictionaryShape Of(Type map) => known.GetOrAdd(map, type => new DictionaryShape(type));
+    }
 }

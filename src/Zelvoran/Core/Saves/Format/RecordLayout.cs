@@ -13,6 +13,8 @@ internal sealed class RecordLayout(Type type, string name, params string[] membe
     public FieldInfo[] Fields => field ??= Array.ConvertAll(Members, member =>
         ReflectionUtils.FindField(Type, member, ReflectionUtils.AllInstance) ?? throw new MissingFieldException(Name, member));
 
+    public Type[] FieldTypes => field ??= Array.ConvertAll(Fields, member => member.FieldType);
+
     /// <summary>A blank record, with its declared defaults if it has a constructor without parameters.</summary>
     public object Create() =>
         Type.GetConstructor(ReflectionUtils.AllInstance, Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(Type);

@@ -10,6 +10,8 @@ public static class SaveCodec
 
     public static ReadOnlyMemory<byte> Write(object root) => GraphWriter.Write(root);
 
+    public static void WriteTo(object root, Stream stream) => GraphWriter.WriteTo(root, stream);
+
     /// <summary>The root of the graph in a seekable stream. Damage of any kind is an <see cref="InvalidDataException"/>.</summary>
     public static object Read(Stream stream)
     {

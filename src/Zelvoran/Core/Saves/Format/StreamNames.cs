@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection.Metadata;
 
 namespace Zelvoran.Core;
@@ -16,7 +17,11 @@ internal static class StreamNames
         ? IsSystem(type.GetElementType()!)
         : systemTypes.Contains(type.IsGenericType ? type.GetGenericTypeDefinition() : type);
 
-    public static string Of(Type type)
+    private static readonly ConcurrentDictionary<Type, string> names = new();
+
+    public static string Of(Type type) => names.GetOrAdd(type, NameOf);
+
+    private static string NameOf(Type type)
     {
         if (type.IsArray)
             return Of(type.GetElementType()!) + "[]";
