@@ -6,6 +6,7 @@ namespace Zelvoran.Runtime;
 public sealed class MeshRenderer : Renderer
 {
     SKShader? shader;
+    GRRecordingContext? shaderGpu;
 
     public Mesh? Mesh { get; set; }
 
@@ -23,9 +24,11 @@ public sealed class MeshRenderer : Renderer
     {
         if (Mesh == null)
             return;
-        if (Texture != null && shader == null)
+        if (Texture != null && (shader == null || shaderGpu != painter.Gpu))
         {
-            var image = Texture.Raster(1);
+            DropShader();
+            shaderGpu = painter.Gpu;
+            var image = Texture.Raster(1, shaderGpu);
             var toUnitSquare = SKMatrix.CreateScale(1f / image.Width, 1f / image.Height);
             shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), toUnitSquare);
         }

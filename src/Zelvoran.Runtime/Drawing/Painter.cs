@@ -30,7 +30,11 @@ sealed class Painter
     {
         var m = target.TotalMatrix;
         (canvas, density, origin) = (target, pixelDensity, new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY));
+        Gpu = target.Context;
     }
+
+    /// <summary>The graphics card's context of the canvas, or null when it draws on the CPU.</summary>
+    public GRRecordingContext? Gpu { get; private set; }
 
     public void Aim(in Matrix3x2 objectToPixels, Rect visiblePixels, float opacity) => (toPixels, visible, alpha) = (objectToPixels, visiblePixels, opacity);
 
@@ -53,12 +57,12 @@ sealed class Painter
             return;
         SetMatrix(FlipY * matrix);
         var target = SKRect.Create(bounds.X, -bounds.Top, bounds.Width, bounds.Height);
-        canvas.DrawImage(sprite.Raster(RasterScale(matrix)), target, Smooth, ImagePaint(look, opacity));
+        canvas.DrawImage(sprite.Raster(RasterScale(matrix), Gpu), target, Smooth, ImagePaint(look, opacity));
     }
 
     public void Sliced(Sprite sprite, Rect rect, Insets slice, Renderer look)
     {
-        var image = sprite.Raster(RasterScale(toPixels));
+        var image = sprite.Raster(RasterScale(toPixels), Gpu);
         float scale = image.Width / sprite.Size.X;
         var middle = SKRectI.Round(new SKRect(slice.Left * scale, slice.Top * scale, image.Width - slice.Right * scale, image.Height - slice.Bottom * scale));
         SetMatrix(Matrix3x2.CreateScale(1 / scale, -1 / scale) * toPixels);

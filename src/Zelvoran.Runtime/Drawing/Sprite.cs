@@ -5,14 +5,16 @@ namespace Zelvoran.Runtime;
 /// <summary>A drawing. It is parsed when first drawn and rasterised once for each size that it is shown at.</summary>
 public sealed class Sprite
 {
-    const int MostRasters = 6;
+    // Enough sizes for a drawing that grows from nothing to full size, as particles do, so that the sizes are not made again and again;
+    // each size down has half the pixels, so the smaller ones together cost no more than the largest.
+    const int MostRasters = 16;
     const float LongestRasterSide = 4096;
 
     // Drawings never change, so they are shared for the life of the process.
     static readonly Dictionary<string, Sprite> loaded = [];
 
     readonly Func<SKPicture> record;
-    readonly List<(float Scale, SKImage Image)> rasters = [];
+    readonly List<(float Scale, GRRecordingContext? Gpu, SKImage Image)> rasters = [];
     SKPicture? picture;
 
     /// <summary>The picture is in the drawing's own coordinates, y down.</summary>
@@ -77,12 +79,15 @@ public sealed class Sprite
 
     internal SKPicture Picture => picture ??= record();
 
-    /// <summary>The drawing at so many pixels to a unit, stretched over whole pixels.</summary>
-    internal SKImage Raster(float scale)
+    /// <summary>
+    /// The drawing at so many pixels to a unit, stretched over whole pixels. With a graphics card's context it is drawn into a texture
+    /// there and nowhere else, so that no copy of its pixels stays in main memory; without one it is drawn on the CPU.
+    /// </summary>
+    internal SKImage Raster(float scale, GRRecordingContext? gpu = null)
     {
         foreach (var raster in rasters)
         {
-            if (raster.Scale == scale)
+            if (raster.Scale == scale && raster.Gpu == gpu)
                 return raster.Image;
         }
         if (rasters.Count == MostRasters)
@@ -92,11 +97,18 @@ public sealed class Sprite
         }
 
         Vector2 pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new Vector2(LongestRasterSide));
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
         surface.Canvas.Translate(-Bounds.X, Bounds.Top);
         surface.Canvas.DrawPicture(Picture);
-        rasters.Add((scale, surface.Snapshot()));
+        var image = surface.Snapshot();
+        if (gpu is GRContext card && image.ToTextureImage(card) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
+        rasters.Add((scale, gpu, image));
         return rasters[^1].Image;
     }
 }
