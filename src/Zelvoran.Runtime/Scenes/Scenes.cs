@@ -104,6 +104,10 @@ public static class Scenes
             Activate(load.Root);
             load.IsDone = true;
             Loaded?.Invoke(load.Name);
+
+            // What building the scene and dropping the last one left behind is collected now, in a frame that is slow anyway,
+            // and not in the middle of play; the memory it held then serves the frames to come.
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         }
         catch (Exception e)
         {
