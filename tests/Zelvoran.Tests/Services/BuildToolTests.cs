@@ -46,7 +46,7 @@ public sealed class BuildToolTests : GameTest
         Directory.CreateDirectory(Path.GetDirectoryName(archive)!);
         File.WriteAllText(archive, "new");
         PostBuildSettings.DoPostBuildAndroid(built);
-        Assert.Equal("new", File.ReadAllText(Path.Combine(built, "Zelvoran", "zelvoran", "libs", PostBuildSettings.ClassesArchive)));
+        Assert.Equal("new", File.ReadAllText(Path.Combine(built, "Zelvoran", "quorrel", "libs", PostBuildSettings.ClassesArchive)));
         Assert.False(File.Exists(archive));
 
         Assert.Equal("store", BuildConfiguration.Instance.CurrentPlatformVariants[0].name);

@@ -19,7 +19,7 @@ public sealed class PostBuildSettings : Asset
         Logger.Log<PostBuildSettings>("DoPostBuildAndroid {0}", pathToBuiltProject);
         Logger.Log<PostBuildSettings>("Replacing the engine's Android classes archive");
         string source = Path.Combine(pathToBuiltProject, "Zelvoran", "libs", ClassesArchive);
-        string destination = Path.Combine(pathToBuiltProject, "Zelvoran", "zelvoran", "libs", ClassesArchive);
+        string destination = Path.Combine(pathToBuiltProject, "Zelvoran", "quorrel", "libs", ClassesArchive);
         if (!File.Exists(source))
         {
             Logger.Error<PostBuildSettings>("{0} not exists", source);

@@ -6,7 +6,7 @@ public sealed class SettingsIOS(string name)
     public string name = name;
     public bool active;
     public string projectPath = "iOS";
-    public string plistOverridesPath = "Assets/Zelvoran/PostBuild/Info-overrides.plist";
+    public string plistOverridesPath = "Assets/Quorrel/PostBuild/Info-overrides.plist";
     public bool bitcode;
     public bool objcException = true;
 }
