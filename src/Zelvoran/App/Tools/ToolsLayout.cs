@@ -178,7 +178,9 @@ static class ToolsLayout
         var index = new IndexView { enemyView = viewer };
         var name = new NameView { enemyView = viewer };
         var board = Board("UI.TEST_FIGURES", PanelWidth + 200, out menu.figuresBoard, () => menu.figuresBoard.SetActive(false),
-            Kit.Stack(Kit.Figure(null).Sized(560, 420).As(out viewer.anim)).Padded(20).Backed(Kit.Box(Theme.PaleBlue, 24)).Tall(460),
+            // Clips that drive a figure in from the side stay inside the well.
+            Kit.Stack(Kit.Figure(null).Sized(560, 420).As(out viewer.anim)).Padded(20).Backed(Kit.Box(Theme.PaleBlue, 24)).Tall(460)
+                .Do(well => well.Add<RectMask>()),
             Kit.Row(10,
                 Kit.IconButton("ui/arrow-left", Tone.Neutral, viewer.Prev, 96),
                 Kit.Column(0,
