@@ -12,6 +12,7 @@ public sealed class RandomPlay(TestGame game, int seed)
     const int TrailLength = 40;
     const double RaceCheckSeconds = 120;
     const string Simulators = "Kept/MockCanvas/";
+    const int FramesPerHelp = 15;
 
     static readonly Rect Screen = new(0, 0, Runtime.Screen.Width, Runtime.Screen.Height);
 
@@ -180,37 +181,58 @@ public sealed class RandomPlay(TestGame game, int seed)
             throw new InvalidOperationException($"The {name} balance is {value.Value}");
     }
 
-    /// <summary>Closes the popups, follows the guide and taps, as a player would, until the car moves on the track.</summary>
+    /// <summary>
+    /// Closes the popups, follows the guide and taps, as a player would, until the car moves on the track or a lap ends and the next
+    /// begins. A fast car wins a lap in a few frames, so the race is looked at after every frame.
+    /// </summary>
     void CheckRaceGoesOn()
     {
         RaceChecks++;
         Note("check the race", () =>
         {
             double end = Time.RealNow + RaceCheckSeconds, distance = double.NaN;
-            Lap? lap = null;
-            while (!IsRacingFree() || Race.current.car.Distance.Value == distance && Race.current.CurrentLap == lap)
+            var lap = Race.current?.CurrentLap;
+            for (int frame = 0; !WentOn(); frame++)
             {
                 if (Time.RealNow > end)
                     throw new TimeoutException($"The race did not go on within {RaceCheckSeconds} s: {Describe()}");
-                if (IsRacingFree() && double.IsNaN(distance))
-                    (distance, lap) = (Race.current.car.Distance.Value, Race.current.CurrentLap);
-
-                // A simulated store or video is answered, a popup is closed by Escape, the guide's hand is followed, and the comic's
-                // pages and the guide's lines go by with a tap.
-                if (EventSystem.Hit(TestGame.OpenSky)?.Path.StartsWith(Simulators, StringComparison.Ordinal) == true)
-                    ClickSomething(Simulators);
-                else if (HasPopup())
-                    game.Escape();
-                else if (TutorialManager.instance?.handPointer is { status: HandPointer.Status.Pointing, Running: { } run }
-                    && run.CurrentConfig.image() is { Object.ActiveInHierarchy: true } target && Picking.CameraOf(target) != null)
-                    game.Tap(TestGame.PointOf(target));
+                if (frame % FramesPerHelp == 0)
+                    Help();
                 else
-                    game.Tap(TestGame.OpenSky);
-                game.Step(15);
+                    game.Step();
                 if (Application.QuitRequested)
+                {
                     game.Restart();
+                    lap = Race.current?.CurrentLap;
+                }
+            }
+
+            bool WentOn()
+            {
+                if (!IsRacingFree())
+                    return Race.current is { IsDestroyed: false, CurrentLap: { } now } && lap != null && now != lap && !HasPopup();
+                if (double.IsNaN(distance))
+                    distance = Race.current.car.Distance.Value;
+                return Race.current.car.Distance.Value != distance || Race.current.CurrentLap != lap;
             }
         });
+    }
+
+    /// <summary>
+    /// Answers a simulated store or video, closes a popup by Escape, follows the guide's hand, or taps the sky, which turns the comic's
+    /// pages and the guide's lines.
+    /// </summary>
+    void Help()
+    {
+        if (EventSystem.Hit(TestGame.OpenSky)?.Path.StartsWith(Simulators, StringComparison.Ordinal) == true)
+            ClickSomething(Simulators);
+        else if (HasPopup())
+            game.Escape();
+        else if (TutorialManager.instance?.handPointer is { status: HandPointer.Status.Pointing, Running: { } run }
+            && run.CurrentConfig.image() is { Object.ActiveInHierarchy: true } target && Picking.CameraOf(target) != null)
+            game.Tap(TestGame.PointOf(target));
+        else
+            game.Tap(TestGame.OpenSky);
     }
 
     static bool HasPopup() => Globals.hud is { IsDestroyed: false, Current: not null } || Globals.hud2 is { IsDestroyed: false, Current: not null };

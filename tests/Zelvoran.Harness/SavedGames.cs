@@ -74,17 +74,7 @@ public static class SavedGames
         while (Race.current.CurrentLevel.Index < goal)
         {
             Settings.AddCoins(Settings.GetCoins() + 1000);
-            foreach (var generator in GeneratorManager.Instance.Generators)
-            {
-                if (!generator.Unlocked && generator.UnlockCost <= Settings.GetCoins())
-                    Settings.SpendCoins(generator.Unlock());
-                else if (generator.Unlocked && !generator.upgrader.MaxUpgraded && !generator.upgrader.AwaitsEvolution
-                    && generator.upgrader.GetCost() <= Settings.GetCoins())
-                    Settings.SpendCoins(generator.upgrader.Upgrade(1));
-            }
-            var car = CarDataManager.Instance.ActiveCar;
-            if (!car.upgrader.MaxUpgraded && car.upgrader.GetCost() <= Settings.GetCoins())
-                Settings.SpendCoins(car.upgrader.Upgrade(1));
+            Shop();
             if (Race.current.Reracing == Race.ReracingState.BOSS)
                 Menu.instance.BossRaceBtn();
             game.WinLaps();
@@ -92,7 +82,24 @@ public static class SavedGames
         }
     }
 
-    static void Prestige(TestGame game)
+    /// <summary>Buys a level of each generator and of the car that the gold affords, and the generators it can unlock.</summary>
+    public static void Shop()
+    {
+        foreach (var generator in GeneratorManager.Instance.Generators)
+        {
+            if (!generator.Unlocked && generator.UnlockCost <= Settings.GetCoins())
+                Settings.SpendCoins(generator.Unlock());
+            else if (generator.Unlocked && !generator.upgrader.MaxUpgraded && !generator.upgrader.AwaitsEvolution
+                && generator.upgrader.GetCost() <= Settings.GetCoins())
+                Settings.SpendCoins(generator.upgrader.Upgrade(1));
+        }
+        var car = CarDataManager.Instance.ActiveCar;
+        if (!car.upgrader.MaxUpgraded && car.upgrader.GetCost() <= Settings.GetCoins())
+            Settings.SpendCoins(car.upgrader.Upgrade(1));
+    }
+
+    /// <summary>Prestiges and waits for the cut scene and the fresh scene behind it, with no popup left open.</summary>
+    public static void Prestige(TestGame game)
     {
         var hud = Globals.hud;
         Globals.Prestige(false);
@@ -101,7 +108,7 @@ public static class SavedGames
         CloseAllPopups(game);
     }
 
-    static void CloseAllPopups(TestGame game)
+    public static void CloseAllPopups(TestGame game)
     {
         while (Globals.hud.Current != null || Globals.hud2.Current != null)
         {

@@ -73,6 +73,28 @@ public sealed class PopupStackTests : ShellTest
     }
 
     [Fact]
+    public void APopupAskedForFromAboveItComesUpToTheTop()
+    {
+        Launch();
+        var (under, over) = (Frame(Hud), Frame(Hud));
+        Hud.Show(under, true);
+        Hud.Show(over, true, dismissCurrent: false);
+        Settle();
+
+        Hud.Show(under, true, dismissCurrent: false);
+        Settle();
+
+        Assert.Equal([over, under], Hud.GetFrames());
+        Assert.True(under.Object.ActiveSelf);
+        Assert.False(over.Object.ActiveSelf);
+        Assert.Empty(Game.Errors);
+        under.Dismiss(true);
+        Settle();
+        Assert.Same(over, Shown);
+        Assert.True(over.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void TheLanguagePopupMarksTheChoiceWhateverItsRowsSay()
     {
         Launch();

@@ -15,7 +15,7 @@ public abstract class HUD : Component, IFrameListener
 
     public void Show(MonoFrame frame, bool animated, object? data = null, bool dismissCurrent = true, bool pauseCurrent = true)
     {
-        if (frames.Contains(frame))
+        if (Current == frame)
         {
             Log.Error("Frame already shown");
             return;
@@ -23,6 +23,9 @@ public abstract class HUD : Component, IFrameListener
 
         if (Current is { IsTopFrame: true })
             return;
+
+        // Asked for again from a popup above it, it leaves its place in the stack and comes up to the top.
+        frames.Remove(frame);
         hudAnim.Finish();
         foreach (var scroll in frame.FindAllInChildren<ScrollView>(includeInactive: false))
         {
