@@ -5,7 +5,8 @@ namespace Zelvoran.Bench;
 
 /// <summary>
 /// A scripted player on the real game without a window, faster than real time: five clicks a second on the sky, and once a second it
-/// spends its gold as a careful player would (see <see cref="Shopper"/>), swaps in each new car and fires its car skills on the bosses.
+/// spends its gold as a careful player would (see <see cref="Shopper"/>), swaps in each new car, fires its car skills on the bosses,
+/// taps the monkey, collects the daily quests and uses its power-ups (see <see cref="Perks"/>).
 /// Once prestige is open and no new level has come for a while, it prestiges, spends the milk on magic tools and plays on, up to five
 /// prestiges. Each run reports how long it took to come back to the level of the run before, and a run that stands still says why.
 /// </summary>
@@ -41,6 +42,7 @@ static class PlayerRun
         var bosses = new BossWatch();
         int checkpoint = 0, runCheckpoint = 0;
         bool stallShown = false;
+        Vector2? monkey = null;
 
         for (long frame = 0; ; frame++)
         {
@@ -52,7 +54,7 @@ static class PlayerRun
             if (run.Number > 1 && runCheckpoint < RunCheckpoints.Length && played - run.StartMinute >= RunCheckpoints[runCheckpoint])
                 Figures.Print($"run_{run.Number}_level_at_min_{RunCheckpoints[runCheckpoint++]}", Race.current.CurrentLevel.Index);
 
-            Click(frame);
+            Click(frame, ref monkey);
             game.Step();
             bosses.Watch(Shopper.Speed * TapEfficiency);
 
@@ -60,7 +62,10 @@ static class PlayerRun
             {
                 Shopper.Visit();
                 SwapInNewCar();
-                CarSkills.Fire(Race.current.CurrentLap.IsBossLap && Race.current.State == RacingState.RACING);
+                bool onBoss = Race.current.CurrentLap.IsBossLap && Race.current.State == RacingState.RACING;
+                CarSkills.Fire(onBoss);
+                Perks.Visit(onBoss);
+                monkey = Perks.MonkeyPoint();
             }
 
             // A popup over the track, such as the pinata's, would take the clicks: close it as a player would.
@@ -112,16 +117,25 @@ static class PlayerRun
         Figures.Print("generators_unlocked", GeneratorManager.Instance.TotalUnlockedGenerators);
         Figures.Print("shop_buys", Shopper.Buys);
         Figures.Print("car_skill_presses", CarSkills.Presses);
+        Figures.Print("monkey_taps", Perks.MonkeyTaps);
+        Figures.Print("quests_collected", Perks.QuestsCollected);
+        Figures.Print("power_ups_used", Perks.PowerUpsUsed);
+        Figures.Print("gems_spent", Perks.GemsSpent);
+        Figures.Print("gems", PreslessData.Instance.Gems.Value);
         Figures.Print("speedup", minutes * 60 / watch.Elapsed.TotalSeconds);
         return 0;
     }
 
-    static void Click(long frame)
+    /// <summary>Taps the sky, or the monkey when it waits with a gift.</summary>
+    static void Click(long frame, ref Vector2? monkey)
     {
         if (frame % FramesPerClick == 0)
         {
-            Input.Feed.Move(TestGame.OpenSky);
+            Input.Feed.Move(monkey ?? TestGame.OpenSky);
             Input.Feed.Press();
+            if (monkey != null)
+                Perks.CountMonkeyTap();
+            monkey = null;
         }
         else if (frame % FramesPerClick == 1)
         {
