@@ -14,6 +14,17 @@ public sealed class ContentTests : GameTest
     }
 
     [Fact]
+    public void EverySoundRecipeRendersToASoundThatDoesNotClip()
+    {
+        Assert.All(Assets.Names("sounds", ".json").AsParallel(), name =>
+        {
+            float[] samples = Synthesiser.Render(Assets.ReadJson<SoundRecipe>($"sounds/{name}.json"));
+            float peak = samples.Max(MathF.Abs);
+            Assert.True(peak is > 0 and <= 1 && samples.All(float.IsFinite), $"{name}: peak {peak}");
+        });
+    }
+
+    [Fact]
     public void LinkedTablesAreSharedUntilTheyAreUnloaded()
     {
         UseTables(("trailer", """{ "laps": 2 }"""), ("car", """{ "laps": 1, "towing": "trailer" }"""));
