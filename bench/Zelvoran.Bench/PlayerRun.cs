@@ -161,7 +161,23 @@ static class PlayerRun
         game.Step(5);
     }
 
-    /// <summary>Spends the milk on magic tools, always on the cheapest buy first: a new tool from the offer or a level on an owned one.</summary>
+    /// <summary>
+    /// The magic tools that a player takes first from an offer: those that make the race faster or richer for good. Every tool adds
+    /// the same distance bonus besides, so the rest follow in the offer's order.
+    /// </summary>
+    static readonly Type[] FavouriteTools =
+    [
+        typeof(ArtifactAllDistanceMultiplier), typeof(ArtifactPrestigeBonus), typeof(ArtifactAllGoldBonus), typeof(ArtifactTapBonus),
+        typeof(ArtifactHrTypeMpsBonus), typeof(ArtifactTechTypeMpsBonus), typeof(ArtifactRaceGoldBonus), typeof(ArtifactPlayingGoldBonus),
+        typeof(ArtifactCostReductionBonus), typeof(ArtifactBossTrackDistanceReduction), typeof(ArtifactBossSpeedReduction),
+    ];
+
+    static int Preference(AbstractArtifact tool) => Array.IndexOf(FavouriteTools, tool.GetType()) is >= 0 and int rank ? rank : FavouriteTools.Length;
+
+    /// <summary>
+    /// Spends the milk on magic tools, always on the cheapest buy first: a new tool from the offer, the favourite one, or a level on
+    /// an owned one. Every level of every tool adds the same distance bonus, and a level costs its number in milk.
+    /// </summary>
     static void SpendMilk()
     {
         var manager = ArtifactManager.Instance;
@@ -172,7 +188,7 @@ static class PlayerRun
             double upgradeCost = upgrade?.upgrader.GetCost().Value ?? double.PositiveInfinity;
             if (manager.UnlockableArtifacts.Count > 0 && unlockCost <= milk && unlockCost <= upgradeCost)
             {
-                var price = manager.Unlock(manager.UnlockableArtifacts[0]);
+                var price = manager.Unlock(manager.UnlockableArtifacts.MinBy(Preference)!);
                 if (price <= 0)
                     return;
                 ArtifactUIManager.Pay(price);

@@ -9,7 +9,8 @@ static class Program
         usage: Zelvoran.Bench [race | player [MINUTES [SEED]] | saved DIR]
           race           times frames of a new game in a window, with constant taps
           player [MINUTES [SEED]]
-                         a scripted player who clicks five times a second and buys; prints the level over time
+                         a scripted player who clicks five times a second, buys, and prestiges up to five times;
+                         prints the level over time, each run and prestige, and where a run stands still
           saved DIR      prints what the data folder DIR has saved
           (no command)   race, then player
         """;
