@@ -10,6 +10,30 @@ public sealed partial class Globals
         PreslessData.Instance.Backup(extension);
     }
 
+    /// <summary>
+    /// Saves everything and copies the three main files to ".p0" before a prestige or a cloud restore rewrites them. The achievement
+    /// and quest files have no copy on disk; their contents are handed out instead. A failure is logged and reported, and leaves no copy.
+    /// </summary>
+    private static bool TryBackUp(string task, out Dictionary<string, byte[]> goals)
+    {
+        goals = [];
+        try
+        {
+            Log.Info($"Backing up data for {task}");
+            Bootstrap.SaveDataImmediately();
+            BackupData(PRESTIGE_EXT);
+            goals = ReadGoals();
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{task} Backup Error, Crash Soon: {e.StackTrace}");
+            ServerHandler.CrashReport($"{task} Backup Error", e.Message + e.StackTrace);
+            Attempt(() => RemoveBackupData(PRESTIGE_EXT));
+            return false;
+        }
+    }
+
     public static void RemoveBackupData(string extension)
     {
         SettingDataStorage.RemoveBackup(extension);

@@ -44,7 +44,7 @@ public sealed partial class Globals
 
     public static void DoCloudRestore(CloudData data)
     {
-        bool restored = TryBackUpForRestore(out var goals) && TryRestore(data, goals);
+        bool restored = TryBackUp("Cloud Restore", out var goals) && TryRestore(data, goals);
 
         // The reloaded scene has a new formula graph, which only new managers feed.
         Bootstrap.UnloadManagers();
@@ -63,27 +63,6 @@ public sealed partial class Globals
                 SoundManager.Instance.PlayBackGroundSound();
             hud.ShowNoticePopup(Localizer.Get("CLOUD.CLOUD_SAVE"), Localizer.Get(restored ? "CLOUD.RESTORE_SUCCESS" : "CLOUD.RESTORE_ERROR"));
         });
-    }
-
-    /// <summary>The achievement and quest files have no copy on disk; their contents are handed out instead.</summary>
-    private static bool TryBackUpForRestore(out Dictionary<string, byte[]> goals)
-    {
-        goals = [];
-        try
-        {
-            Log.Info("Backing up data for Cloud Restore");
-            Bootstrap.SaveDataImmediately();
-            BackupData(PRESTIGE_EXT);
-            goals = ReadGoals();
-            return true;
-        }
-        catch (Exception e)
-        {
-            Log.Error($"Cloud Restore Backup Error, Crash Soon: {e.StackTrace}");
-            ServerHandler.CrashReport("Cloud Restore Backup Error", e.Message + e.StackTrace);
-            Attempt(() => RemoveBackupData(PRESTIGE_EXT));
-            return false;
-        }
     }
 
     private static bool TryRestore(CloudData data, Dictionary<string, byte[]> goals)

@@ -78,7 +78,7 @@ public sealed partial class Globals
         int oldLevel = race.CurrentLevel.Index;
         var data = GetPrestigeData(forTournament);
         string carID = CarDataManager.Instance.ActiveCar.id;
-        if (!TryBackUpForPrestige(out var goals))
+        if (!TryBackUp("Prestige", out var goals))
         {
             Attempt(Bootstrap.StoreManagerRecords);
             FailPrestige(carID);
@@ -125,26 +125,6 @@ public sealed partial class Globals
 
         SoundManager.Instance.StopBackGroundSound();
         CutSceneManager.instance.Prestige(new PrestigeParams(data.startingGold, Number.Max(0, milk), data.startLevel, oldLevel, carID));
-    }
-
-    static bool TryBackUpForPrestige(out Dictionary<string, byte[]> goals)
-    {
-        goals = [];
-        try
-        {
-            Log.Info("Backing up data for Prestige");
-            Bootstrap.SaveDataImmediately();
-            BackupData(PRESTIGE_EXT);
-            goals = ReadGoals();
-            return true;
-        }
-        catch (Exception e)
-        {
-            Log.Error($"Prestige Backup Error, Crash Soon: {e.StackTrace}");
-            ServerHandler.CrashReport("Prestige Backup Error", e.Message + e.StackTrace);
-            Attempt(() => RemoveBackupData(PRESTIGE_EXT));
-            return false;
-        }
     }
 
     /// <summary>The guarded body: everything that pays and resets. It returns the milk earned, which may be below zero after Prestige++.</summary>
