@@ -3,8 +3,6 @@ namespace Zelvoran.Racing;
 /// <summary>The auto pilot's tile in the race's skill row, and the bar above it.</summary>
 public static class AutoPilotControlLayout
 {
-    const float BarWidth = 150, BarHeight = 40;
-
     public static AutoPilotControl Button()
     {
         var control = new AutoPilotControl();
@@ -22,11 +20,6 @@ public static class AutoPilotControlLayout
     public static AutoPilotDurationView Bar()
     {
         var view = new AutoPilotDurationView();
-        return Kit.Area(
-                Kit.Box(Theme.DeepIndigo, 14, 5).Fill(new Insets(BarHeight / 2, 5, 0, 5)),
-                Kit.Box(Theme.Blue, 10).Fill(new Insets(BarHeight / 2 + 4, 9, 4, 9)).Do(fill => fill.FillMethod = FillMethod.Horizontal).As(out view.duration),
-                Kit.Box(Theme.Cream, BarHeight / 2, 5).Sized(BarHeight).At(Anchor.Left),
-                Kit.Icon(null, BarHeight - 8).At(Anchor.Left, 4, 0).As(out view.icon))
-            .Sized(BarWidth, BarHeight).Carrying(view);
+        return SkillControlLayout.DurationBar(Theme.Blue, out view.duration, out view.icon).Carrying(view);
     }
 }

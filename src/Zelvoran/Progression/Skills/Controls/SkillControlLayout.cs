@@ -45,15 +45,17 @@ public static class SkillControlLayout
             .Carrying(control);
     }
 
-    /// <summary>A small round icon at the left end of a bar that empties.</summary>
     public static BoosterView Bar()
     {
         var view = new BoosterView();
-        return Kit.Area(
-                Kit.Box(Theme.DeepIndigo, 14, 5).Fill(new Insets(BarHeight / 2, 5, 0, 5)),
-                Kit.Box(Theme.Gold, 10).Fill(new Insets(BarHeight / 2 + 4, 9, 4, 9)).Do(fill => fill.FillMethod = FillMethod.Horizontal).As(out view.duration),
-                Kit.Box(Theme.Cream, BarHeight / 2, 5).Sized(BarHeight).At(Anchor.Left),
-                Kit.Icon(null, BarHeight - 8).At(Anchor.Left, 4, 0).As(out view.icon))
-            .Sized(BarWidth, BarHeight).Carrying(view);
+        return DurationBar(Theme.Gold, out view.duration, out view.icon).Carrying(view);
     }
+
+    /// <summary>A small round icon at the left end of a bar that empties, in the colour of what runs.</summary>
+    internal static SceneObject DurationBar(Color fill, out Image duration, out Image icon) => Kit.Area(
+            Kit.Box(Theme.DeepIndigo, 14, 5).Fill(new Insets(BarHeight / 2, 5, 0, 5)),
+            Kit.Box(fill, 10).Fill(new Insets(BarHeight / 2 + 4, 9, 4, 9)).Do(bar => bar.FillMethod = FillMethod.Horizontal).As(out duration),
+            Kit.Box(Theme.Cream, BarHeight / 2, 5).Sized(BarHeight).At(Anchor.Left),
+            Kit.Icon(null, BarHeight - 8).At(Anchor.Left, 4, 0).As(out icon))
+        .Sized(BarWidth, BarHeight);
 }
