@@ -12,18 +12,18 @@ public sealed class HostedPopupPictures : ShellTest
         var generator = Scenes.FindAll<GeneratorView>().First();
         var coin = 2.175e8;
 
-        Picture("popup-car-skill", () => Hud.ShowCarSkill(skill));
-        Picture("popup-auto-pilot-skill", () => Hud.ShowSkillPopup(PowerUpManager.Instance.AutoPilot));
-        Picture("popup-unlock-car", () => Hud.ShowUnlockCarPopup(1));
-        Picture("popup-collect-gold", () => Hud.ShowCollectGoldPopup(Localizer.Get("OFFLINE.HEADER_DOUBLED"), coin, null));
-        Picture("popup-generator-info", () => Hud.ShowGeneratorInforPanel(generator));
-        Picture("popup-buy-pack", Hud.ShowBuyPackPopup);
-        Picture("popup-bonus-gift", Hud.ShowBonusGiftPopup);
-        Picture("popup-reward-gold", () => Hud.ShowRewardNotice(new RewardNotice.GoldRewardData(coin, Localizer.Get("DR.DAILY_RWD"), "")));
-        Picture("popup-reward-chips", () => Hud.ShowRewardNotice(new RewardNotice.SpinChipRewardData(2, Localizer.Get("DR.DAILY_RWD"), "")));
-        Picture("popup-login-alert", () => Hud.Show(Hud.loginAlertPopup, true, null, false));
-        Picture("popup-reset-password", () => Hud.Show(Hud.resetPasswordPanel, true, null, false));
-        Picture("popup-unlock-car-revealed", () =>
+        PopupPicture("popup-car-skill", () => Hud.ShowCarSkill(skill));
+        PopupPicture("popup-auto-pilot-skill", () => Hud.ShowSkillPopup(PowerUpManager.Instance.AutoPilot));
+        PopupPicture("popup-unlock-car", () => Hud.ShowUnlockCarPopup(1));
+        PopupPicture("popup-collect-gold", () => Hud.ShowCollectGoldPopup(Localizer.Get("OFFLINE.HEADER_DOUBLED"), coin, null));
+        PopupPicture("popup-generator-info", () => Hud.ShowGeneratorInforPanel(generator));
+        PopupPicture("popup-buy-pack", Hud.ShowBuyPackPopup);
+        PopupPicture("popup-bonus-gift", Hud.ShowBonusGiftPopup);
+        PopupPicture("popup-reward-gold", () => Hud.ShowRewardNotice(new RewardNotice.GoldRewardData(coin, Localizer.Get("DR.DAILY_RWD"), "")));
+        PopupPicture("popup-reward-chips", () => Hud.ShowRewardNotice(new RewardNotice.SpinChipRewardData(2, Localizer.Get("DR.DAILY_RWD"), "")));
+        PopupPicture("popup-login-alert", () => Hud.Show(Hud.loginAlertPopup, true, null, false));
+        PopupPicture("popup-reset-password", () => Hud.Show(Hud.resetPasswordPanel, true, null, false));
+        PopupPicture("popup-unlock-car-revealed", () =>
         {
             Hud.ShowUnlockCarPopup(1);
             Game.Run(1);
@@ -32,7 +32,7 @@ public sealed class HostedPopupPictures : ShellTest
         });
     }
 
-    void Picture(string name, Action open)
+    void PopupPicture(string name, Action open)
     {
         open();
         Game.Run(1.5);

@@ -45,13 +45,4 @@ public sealed class SettingsPictures : ShellTest
         Globals.hud2.DismissAllFrames();
         Game.Step();
     }
-
-    void Picture(string name, Action open)
-    {
-        open();
-        Settle();
-        Game.Picture(name);
-        Hud.DismissAllFrames();
-        Game.Step();
-    }
 }

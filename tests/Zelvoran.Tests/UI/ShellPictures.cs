@@ -51,13 +51,4 @@ public sealed class ShellPictures : ShellTest
         Game.Run(1.2);
         Game.Picture("shell-gems-flying");
     }
-
-    void Picture(string name, Action open)
-    {
-        open();
-        Settle();
-        Game.Picture(name);
-        Hud.DismissAllFrames();
-        Game.Step();
-    }
 }

@@ -15,4 +15,14 @@ public abstract class ShellTest : GameTest
 
     /// <summary>Plays until the popups have faded in.</summary>
     protected void Settle() => Game.Run(0.5);
+
+    /// <summary>Opens something, draws it once it has faded in, and closes every popup again.</summary>
+    protected void Picture(string name, Action open)
+    {
+        open();
+        Settle();
+        Game.Picture(name);
+        Hud.DismissAllFrames();
+        Game.Step();
+    }
 }
