@@ -21,7 +21,17 @@ public sealed class RigData
 
     Dictionary<string, RigClip> Clips => field ??= RigClip.ReadAll(Pieces[0].ClipFile ?? Name, Pieces);
 
+    internal static RigData[] Known() => [.. loaded.Values];
+
     public static RigData Load(string name) => loaded.TryGetValue(name, out var known) ? known : loaded[name] = new RigData(name);
+
+    /// <summary>Reads the pieces, their drawings and the clips now instead of when they are first used.</summary>
+    public void Read()
+    {
+        foreach (var piece in Pieces)
+            _ = piece.Sprite?.Picture;
+        _ = Clips;
+    }
 
     public bool HasClip(string clip) => Clips.ContainsKey(clip);
 

@@ -39,6 +39,34 @@ public sealed class Sprite
         return loaded[name] = new Sprite(name, bounds, () => SvgFile.Record(SvgFile.Read(file), bounds));
     }
 
+    /// <summary>
+    /// Reads every drawing known so far, and the pieces and clips of every rig, on all cores: a drawing that play shows for the first
+    /// time is then only rasterised. A drawing that cannot be read is left to fail where it is drawn, which reports it.
+    /// </summary>
+    public static void ReadAllKnown()
+    {
+        Parallel.ForEach(RigData.Known(), rig => Attempt(rig.Read));
+        ReadAll(loaded.Values.ToArray());
+    }
+
+    internal static void ReadAll(IEnumerable<Sprite> sprites)
+    {
+        Parallel.ForEach(sprites, sprite => Attempt(() => _ = sprite.Picture));
+
+    }
+
+    static void Attempt(Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (Exception)
+        {
+            // Reported when the drawing is drawn.
+        }
+    }
+
     /// <summary>A PNG or JPEG picture centred on its origin, or null when the bytes are neither or the picture is huge.</summary>
     public static Sprite? Decode(string name, byte[] bytes)
     {

@@ -6,6 +6,7 @@ public static class Scenes
     static readonly Dictionary<string, Func<Node>> builders = [];
     static readonly List<SceneLoad> loads = [];
     static readonly List<string> unloads = [];
+    static readonly HashSet<string> everBuilt = [];
 
     /// <summary>The root of the objects that outlive scenes, then those of the scenes in load order.</summary>
     internal static List<SceneObject> Roots { get; } = [];
@@ -98,7 +99,14 @@ public static class Scenes
         {
             while (load.Replaces && load.Root == null && Roots.Count > 1)
                 Remove(Active);
-            load.Root ??= new SceneObject(load.Name, builders[load.Name]());
+            if (load.Root == null)
+            {
+                load.Root = new SceneObject(load.Name, builders[load.Name]());
+
+                // The drawings are read while the scene loads anyway, and not when play first shows them. A reload finds them read.
+                if (everBuilt.Add(load.Name))
+                    Sprite.ReadAllKnown();
+            }
             if (!load.AllowActivation)
                 return false;
             Activate(load.Root);

@@ -25,6 +25,22 @@ public sealed class ContentTests : GameTest
     }
 
     [Fact]
+    public void DrawingsReadOnAllCoresLookAsWhenReadOneByOne()
+    {
+        var names = Assets.Names("art", ".svg").ToList();
+        Sprite Fresh(string name)
+        {
+            string file = $"art/{name}.svg";
+            var bounds = SvgFile.ReadBounds(file);
+            return new Sprite(name, bounds, () => SvgFile.Record(SvgFile.Read(file), bounds));
+        }
+
+        var together = names.ConvertAll(Fresh);
+        Sprite.ReadAll(together);
+        Assert.All(names.Zip(together), pair => Assert.Equal(Fresh(pair.First).ToPng(), pair.Second.ToPng()));
+    }
+
+    [Fact]
     public void LinkedTablesAreSharedUntilTheyAreUnloaded()
     {
         UseTables(("trailer", """{ "laps": 2 }"""), ("car", """{ "laps": 1, "towing": "trailer" }"""));
