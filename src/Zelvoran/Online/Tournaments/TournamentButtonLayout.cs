@@ -6,7 +6,7 @@ internal static class TournamentButtonLayout
     {
         var view = new TournamentButton();
         view.finishedBanner = Kit.Icon("ui/gift", 72).Pinned(Anchor.TopRight, -14, -14).Pulsing(0.2f).Object;
-        view.button = Kit.SideButton("online/tournament", view.OnClicked, Kit.Outlined("UI.TOURNAMENT", Theme.SmallestSize))
+        view.button = Kit.SideButton("online/tournament", view.OnClicked, "UI.TOURNAMENT")
             .With(view.finishedBanner).Pinned(Anchor.Center).Hidden().Object;
 
         // The button's usual place is 50 below its anchor, which puts it in the middle of its slot.

@@ -6,7 +6,7 @@ public static class DailyRewardButtonLayout
     public static BTNShowDailyReward Build()
     {
         var view = new BTNShowDailyReward();
-        view.button = Kit.SideButton("calendar/button", view.OnClick, Kit.Outlined("DR.DAILY_RWD", Theme.SmallestSize))
+        view.button = Kit.SideButton("calendar/button", view.OnClick, "DR.DAILY_RWD")
             .With(Kit.Dot()).Pinned(Anchor.Center).Pulsing(0.04f, 1.5f).Hidden().Object;
         return Kit.Area(view.button).Fill().Carrying(view);
     }

@@ -6,7 +6,7 @@ public static class SpinWheelLayout
     public static SpinWheel Build()
     {
         var view = new SpinWheel();
-        view.button = Kit.SideButton("wheel/button", view.OnClick, Kit.Outlined("UI.SPIN", Theme.SmallestSize))
+        view.button = Kit.SideButton("wheel/button", view.OnClick, "UI.SPIN")
             .With(Kit.Dot().As(out view.noti)).Pinned(Anchor.Center).Hidden().Object;
         return Kit.Area(view.button).Fill().Carrying(view);
     }

@@ -5,6 +5,9 @@ public static partial class Kit
 {
     private const float PressedScale = 1.07f;
 
+    // Within the margin between a side slot and the screen's edge; two lines of the smallest text.
+    private const float SideCaptionOverhang = 12.5f, SideCaptionHeight = 72;
+
     /// <summary>A labelled button. It fills a column's width; in a row, let it grow or give it a width.</summary>
     public static RippleButton Button(string? key, Tone tone, Action? onClick = null) => Button(tone, onClick, Outlined(key, Theme.ButtonSize));
 
@@ -33,6 +36,11 @@ public static partial class Kit
     /// <summary>A free-standing picture at the side of the race, with room for a caption across its foot.</summary>
     public static RippleButton SideButton(string icon, Action? onClick, Node? caption = null) =>
         Area(Icon(icon, 128).Pinned(Anchor.Center, 0, 4), caption?.Across(0, -6).Tall(40)).Sized(140).Named(icon).Clickable(onClick);
+
+    /// <summary>A side button named at its foot. A long name takes a second line over the picture and reaches into the margin beside it.</summary>
+    public static RippleButton SideButton(string icon, Action? onClick, string captionKey) =>
+        SideButton(icon, onClick).Do(button => button.Object.AddChild(Outlined(captionKey, Theme.SmallestSize).Wrapped()
+            .Do(caption => caption.Alignment = Anchor.Bottom).Across(0, -6, -SideCaptionOverhang).Tall(SideCaptionHeight)));
 
     /// <summary>Makes the whole rectangle of anything a button. A press scale of 1 keeps it still.</summary>
     public static RippleButton Clickable(this Node node, Action? onClick = null, float pressedScale = PressedScale)
