@@ -56,6 +56,9 @@ sealed class Shopper(double tapsPerSecond)
     /// <summary>Buys until the best offer is out of reach.</summary>
     public void Visit()
     {
+        // The guide's first lessons show a new player the car and then the first generator, which the player buys at once.
+        if (GeneratorManager.Instance is { TotalUnlockedGenerators: 0, Generators: [var first, ..] } && first.UnlockCost <= Settings.GetCoins())
+            Unlock(first);
         for (int bought = 0; bought < MaxBuysPerVisit && BuyBest(); bought++)
             Buys++;
     }
