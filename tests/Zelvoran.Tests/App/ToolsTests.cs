@@ -301,6 +301,15 @@ public sealed class ToolsTests : IDisposable
         Assert.Equal(((Number)12345).FormattedString, Globals.hud.offlineGoldPanel.goldBonusText.Value);
     }
 
+    [Fact]
+    public void TheBindingCheckFindsTheCarsMembersAndNamesTheOneItLacks()
+    {
+        game.Launch().SkipComic();
+        game.Find<TestMenu>().Object.AddChild(new SceneObject(nameof(Tests)).Do(check => check.Add<Zelvoran.App.Tests>()));
+        game.Run(0.1);
+        Assert.Equal([$"Cannot find field or property named \"Angle0\" of type {typeof(Car)}"], game.Errors);
+    }
+
     /// <summary>Draws what is showing in English, German, Russian and Japanese, redrawing it after each change if asked.</summary>
     void PictureInEachLanguage(string name, Action? redraw = null)
     {
