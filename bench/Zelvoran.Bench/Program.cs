@@ -6,12 +6,13 @@ namespace Zelvoran.Bench;
 static class Program
 {
     const string Usage = """
-        usage: Zelvoran.Bench [race | player [MINUTES [SEED]] | saved DIR]
+        usage: Zelvoran.Bench [race | player [MINUTES [SEED]] | saved DIR | save AGE DIR]
           race           times frames of a new game in a window, with constant taps
           player [MINUTES [SEED]]
                          a scripted player who clicks five times a second, buys, and prestiges up to five times;
                          prints the level over time, each run and prestige, and where a run stands still
           saved DIR      prints what the data folder DIR has saved
+          save AGE DIR   writes the saves of a new, middle or late game, played without a window, into DIR
           (no command)   race, then player
         """;
 
@@ -24,6 +25,8 @@ static class Program
         {
             case ["saved", string folder]:
                 return SavedCommand.Run(folder);
+            case ["save", string age, string folder] when Harness.SavedGames.Ages.Contains(age):
+                return SavedCommand.Write(age, folder);
             case ["race"]:
                 return WindowRun.Run();
             case ["player"]:

@@ -24,6 +24,9 @@ public sealed class RandomPlay(TestGame game, int seed)
     readonly List<Node> clickable = [];
     int errorsSeen;
 
+    /// <summary>Further errors that the test brings about on purpose, such as saves that cannot be written.</summary>
+    public Func<string, bool> Tolerates { get; init; } = _ => false;
+
     public long Moves { get; private set; }
     public long Clicks { get; private set; }
     public long Restarts { get; private set; }
@@ -159,7 +162,7 @@ public sealed class RandomPlay(TestGame game, int seed)
 
     void Check()
     {
-        var errors = game.Errors.Skip(errorsSeen).Where(error => !Expected.Contains(error)).ToList();
+        var errors = game.Errors.Skip(errorsSeen).Where(error => !Expected.Contains(error) && !Tolerates(error)).ToList();
         errorsSeen = game.Errors.Count();
         if (errors.Count > 0)
             throw new InvalidOperationException($"The game logged an error: {string.Join(" | ", errors)}");
