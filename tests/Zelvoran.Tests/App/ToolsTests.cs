@@ -48,9 +48,11 @@ public sealed class ToolsTests : IDisposable
         Assert.Equal(1, generator.generator!.upgrader.CurrentLevel);
         generator.Reset();
         Assert.Equal(0, generator.generator.upgrader.CurrentLevel);
-        int carLevel = CarDataManager.Instance.ActiveCar.upgrader.CurrentLevel;
+        // One level short of prestige, the car's button opens the prestige row (and with it the prestige lesson).
+        CarDataManager.Instance.ActiveCar.upgrader.CurrentLevel = PrestigeItem.availableLevel - 1;
         game.Find<CarTestMenu>().Upgrade();
-        Assert.Equal(carLevel + 1, CarDataManager.Instance.ActiveCar.upgrader.CurrentLevel);
+        Assert.Equal(PrestigeItem.availableLevel, CarDataManager.Instance.ActiveCar.upgrader.CurrentLevel);
+        Assert.True(CarDataView.Instance!.PrestigeItem.CanShowPopup);
 
         menu.levelField.Value = "twelve";
         menu.SetLevel();

@@ -9,6 +9,9 @@ public sealed class CarTestMenu : Component
     {
         car = CarDataManager.Instance.ActiveCar;
         car.upgrader.Upgrade(Settings.UpgradeLevels);
+
+        // Told as a bought level is, so that the prestige row and its lesson follow the car.
+        EventDispatcher.Instance.Dispatch(EventName.UPGRADE_CAR, car.upgrader.CurrentLevel);
     }
 
     protected override void Start() => car = CarDataManager.Instance.ActiveCar;
