@@ -55,11 +55,8 @@ public sealed class OfflineGoldPanel : MonoFrame
     public void OnClickWatchVideo()
     {
         SoundManager.Instance.PlaySoundButtonTap();
-        if (!Mediation.IsRewardedAvailable)
-        {
-            HUD1.instance.ShowAlert(Localizer.Get("BT.NO_ADS_NOTICE"));
+        if (!Videos.ReadyOrAlert())
             return;
-        }
 
         var (doubled, plain, run) = (VideoGoldBonus, TakeBonus(), result);
         Dismiss(true);

@@ -35,11 +35,8 @@ public sealed class MoreMilkPrestigePopup : MonoFrame
     public void WatchVideo()
     {
         SoundManager.Instance.PlaySoundButtonTap();
-        if (!Mediation.IsRewardedAvailable)
-        {
-            Globals.hud.ShowAlert(Localizer.Get("BT.NO_ADS_NOTICE"));
+        if (!Videos.ReadyOrAlert())
             return;
-        }
         Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.MagicTools_20BonusMilk, () =>
         {
             PreslessData.Instance.EnableVideoBonusMilks = true;

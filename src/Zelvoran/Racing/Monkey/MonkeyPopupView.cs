@@ -51,11 +51,8 @@ public sealed class MonkeyPopupView : Component
         SoundManager.Instance.PlaySoundButtonTap();
         if (data is not { } offer)
             return;
-        if (!Mediation.IsRewardedAvailable)
-        {
-            HUD1.instance.ShowAlert(Localizer.Get("BT.NO_ADS_NOTICE"));
+        if (!Videos.ReadyOrAlert())
             return;
-        }
 
         var type = offer switch
         {

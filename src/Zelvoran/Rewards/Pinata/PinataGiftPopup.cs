@@ -47,11 +47,8 @@ public sealed class PinataGiftPopup : MonoFrame
     public void WatchVideo()
     {
         SoundManager.instance.PlaySoundButtonTap();
-        if (!Mediation.IsRewardedAvailable)
-        {
-            Globals.hud.ShowAlert(Localizer.Get("BT.NO_ADS_NOTICE"));
+        if (!Videos.ReadyOrAlert())
             return;
-        }
         Mediation.ShowRewardedVideo(GetMediationType(giftInfo), () =>
         {
             ShowWatchVideo(false);

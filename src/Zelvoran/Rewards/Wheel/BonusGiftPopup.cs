@@ -33,11 +33,8 @@ public sealed class BonusGiftPopup : MonoFrame
     {
         SoundManager.instance.PlaySoundButtonTap();
         closeBtn.SetActive(true);
-        if (!Mediation.IsRewardedAvailable)
-        {
-            Globals.hud.ShowAlert(Localizer.Get("BT.NO_ADS_NOTICE"));
+        if (!Videos.ReadyOrAlert())
             return;
-        }
         Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.DailyRewardExtra, () =>
         {
             giftInfo = HourlyGift.Instance.CollectBonus();

@@ -55,9 +55,8 @@ public sealed class FreeGemController : Component
     {
         if (isWatchingVideo || !watchable)
             return;
-        if (!Mediation.IsRewardedAvailable)
+        if (!Videos.ReadyOrAlert())
         {
-            HUD1.instance.ShowAlert(Localizer.Get("BT.NO_ADS_NOTICE"));
             ShowNoVideoAvailable();
             return;
         }

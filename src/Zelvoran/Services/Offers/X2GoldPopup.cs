@@ -41,11 +41,8 @@ public sealed class X2GoldPopup : MonoFrame
     public void WatchVideo()
     {
         SoundManager.Instance.PlaySoundButtonTap();
-        if (!Mediation.IsRewardedAvailable)
-        {
-            HUD1.instance.ShowAlert(Localizer.Get("BT.NO_ADS_NOTICE"));
+        if (!Videos.ReadyOrAlert())
             return;
-        }
 
         Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.GoldReward_X2Gold, () =>
         {

@@ -82,10 +82,8 @@ public sealed class CooldownSkillPopup : MonoFrame
     public void SkipByAds()
     {
         SoundManager.Instance.PlaySoundButtonTap();
-        if (Mediation.IsRewardedAvailable)
+        if (Videos.ReadyOrAlert())
             Mediation.ShowRewardedVideo(skill.TypeOfSkillRefresh, Skipped);
-        else
-            HUD1.instance.ShowAlert(Localizer.Get("BT.NO_ADS_NOTICE"));
     }
 
     public override void OnCloseButtonClicked()
