@@ -119,28 +119,6 @@ public sealed class CollectGiftPopup : MonoFrame
         canClose = false;
         yield return Wait.Seconds(timeCanClosePopup);
         canClose = true;
-        OfferRating();
-    }
-
-    private static void OfferRating()
-    {
-        if (Settings.Rated || Race.current?.CurrentLevel is not { } level)
-            return;
-        int index = level.Index;
-        if (index >= 50)
-        {
-            Settings.Rated = true;
-            Globals.hud2.ShowRatePopup(false);
-        }
-        else if (index >= 25 && Settings.RateTimes != 2)
-        {
-            Settings.RateTimes = 2;
-            Globals.hud2.ShowRatePopup(false);
-        }
-        else if (index >= 14 && index < 25 && Settings.RateTimes != 1)
-        {
-            Settings.RateTimes = 1;
-            Globals.hud2.ShowRatePopup(false);
-        }
+        DailyQuestView.AskForRating();
     }
 }
