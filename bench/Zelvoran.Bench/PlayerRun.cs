@@ -8,14 +8,15 @@ namespace Zelvoran.Bench;
 /// spends its gold as a careful player would (see <see cref="Shopper"/>), swaps in each new car, fires its car skills on the bosses,
 /// taps the monkey, collects the daily quests and uses its power-ups (see <see cref="Perks"/>).
 /// Once prestige is open and no new level has come for a while, it prestiges, spends the milk on magic tools and plays on, up to five
-/// prestiges. Each run reports how long it took to come back to the level of the run before, and a run that stands still says why.
+/// prestiges or as many as asked for. Each run reports how long it took to come back to the level of the run before, and a run that
+/// stands still says why.
 /// </summary>
 static class PlayerRun
 {
     const float FrameSeconds = 0.05f;
     const int FramesPerClick = 4, FramesPerShopping = 20;
     const int PrestigeCarLevel = 275;
-    const int Prestiges = 5;
+    const int DefaultPrestiges = 5;
     const double BossRetrySeconds = 60;
 
     /// <summary>Minutes without a new level after which the run counts as stalled and the player prestiges if the game lets it.</summary>
@@ -29,7 +30,7 @@ static class PlayerRun
 
     static readonly Shopper Shopper = new(1 / (FramesPerClick * FrameSeconds));
 
-    public static int Run(double minutes, int seed)
+    public static int Run(double minutes, int seed, int prestiges = DefaultPrestiges)
     {
         TestGame.Prepare();
         var watch = Stopwatch.StartNew();
@@ -86,7 +87,7 @@ static class PlayerRun
                 stallShown = false;
             if (played - run.LastNewLevel < StallMinutes || Race.current.State != RacingState.RACING)
                 continue;
-            if (prestigeOpen && run.Number <= Prestiges)
+            if (prestigeOpen && run.Number <= prestiges)
             {
                 run.End(played);
                 int best = run.Best;

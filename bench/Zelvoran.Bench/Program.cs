@@ -6,10 +6,10 @@ namespace Zelvoran.Bench;
 static class Program
 {
     const string Usage = """
-        usage: Zelvoran.Bench [race | player [MINUTES [SEED]] | saved DIR | save AGE DIR]
+        usage: Zelvoran.Bench [race | player [MINUTES [SEED [PRESTIGES]]] | saved DIR | save AGE DIR]
           race           times frames of a new game in a window, with constant taps
-          player [MINUTES [SEED]]
-                         a scripted player who clicks five times a second, buys, and prestiges up to five times;
+          player [MINUTES [SEED [PRESTIGES]]]
+                         a scripted player who clicks five times a second, buys, and prestiges up to PRESTIGES times (5);
                          prints the level over time, each run and prestige, and where a run stands still
           saved DIR      prints what the data folder DIR has saved
           save AGE DIR   writes the saves of a new, middle or late game, played without a window, into DIR
@@ -36,6 +36,10 @@ static class Program
             case ["player", string minutes, string seed] when double.TryParse(minutes, CultureInfo.InvariantCulture, out double length) && length > 0
                 && int.TryParse(seed, CultureInfo.InvariantCulture, out int number):
                 return PlayerRun.Run(length, number);
+            case ["player", string minutes, string seed, string prestiges] when double.TryParse(minutes, CultureInfo.InvariantCulture, out double length)
+                && length > 0 && int.TryParse(seed, CultureInfo.InvariantCulture, out int number)
+                && int.TryParse(prestiges, CultureInfo.InvariantCulture, out int most) && most >= 0:
+                return PlayerRun.Run(length, number, most);
             case []:
                 return WindowRun.Run() | PlayerRun.Run(DefaultMinutes, 1);
             default:
