@@ -190,6 +190,35 @@ public sealed class TutorialTests : GoalsTest
     }
 
     [Fact]
+    public void TheTapHintStepsAsideWhileTheGuideTalksOrAnotherHandPoints()
+    {
+        Game.Launch(learned: false).SkipComic();
+        Game.Run(1);
+        var hint = Tutorial.handPointerTap;
+        for (int i = 0; i < 3; i++)
+            Game.Tap(TestGame.OpenSky);
+
+        WinUntil(() => Guide.status != JimTut.JimStatus.Hide);
+        Game.RunUntil(() => Guide.status == JimTut.JimStatus.Show);
+        Assert.All(hint.Children, part => Assert.False(part.ActiveInHierarchy));
+        ReadThrough();
+        Assert.Equal(HandPointer.Status.Pointing, Hand.status);
+        Assert.True(hint.ActiveSelf);
+        Assert.All(hint.Children, part => Assert.False(part.ActiveInHierarchy));
+
+        Game.Click(Tutorial.TabCarButton);
+        Game.Run(0.5);
+        Game.Click(Game.Find<CarItemView>().upgradeBtn.button);
+        Game.Run(0.5);
+        Assert.All(hint.Children, part => Assert.True(part.ActiveInHierarchy));
+        for (int i = 0; i < 12; i++)
+            Game.Tap(TestGame.OpenSky);
+        Game.Run(0.5);
+        Assert.False(hint.ActiveInHierarchy);
+        Assert.True(Tutorial.DoneShowTapTapTap);
+    }
+
+    [Fact]
     public void TheCalendarAndDoubleGoldLessonsPointWithALineAndEndWhenPressed()
     {
         Settings.CurrentLevel = PreslessData.Instance.TopLevel = 20;

@@ -181,9 +181,12 @@ public sealed class CollectiblesTests : ServicesTest
                 shown.Add(current);
                 Game.Picture("chest-gift-" + shown.Count);
             }
-            Game.Tap(TestGame.OpenSky);
+            // The last one leaves by itself; a tap after it would land on the shop beneath.
+            if (popup.Object.ActiveSelf)
+                Game.Tap(TestGame.OpenSky);
         }
         Assert.False(popup.Object.ActiveSelf);
+        Assert.False(MockCanvas.Instance.incentivizedAd.Object.ActiveInHierarchy);
         // Gold, milk, chips, cards, power-ups, lucky cards on the card collector again, and sponsors.
         Assert.Equal(6, shown.Count);
 

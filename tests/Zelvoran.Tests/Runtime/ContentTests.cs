@@ -14,13 +14,25 @@ public sealed class ContentTests : GameTest
     }
 
     [Fact]
-    public void EverySoundRecipeRendersToASoundThatDoesNotClip()
+    public void EverySoundRecipeRendersToASoundThatDoesNotClipAndReachesItsStatedLoudness()
     {
+        const int window = Synthesiser.SampleRate / 20;
         Assert.All(Assets.Names("sounds", ".json").AsParallel(), name =>
         {
-            float[] samples = Synthesiser.Render(Assets.ReadJson<SoundRecipe>($"sounds/{name}.json"));
+            var recipe = Assets.ReadJson<SoundRecipe>($"sounds/{name}.json");
+            float[] samples = Synthesiser.Render(recipe);
             float peak = samples.Max(MathF.Abs);
-            Assert.True(peak is > 0 and <= 1 && samples.All(float.IsFinite), $"{name}: peak {peak}");
+            Assert.True(peak is > 0 and < 1 && samples.All(float.IsFinite), $"{name}: peak {peak}");
+
+            // A recipe too peaky for its stated level is held down by the ceiling and sounds quieter than the rest of its kind.
+            double energy = 0, loudest = 0;
+            for (int i = 0; i < samples.Length; i++)
+            {
+                energy += samples[i] * samples[i] - (i >= window ? samples[i - window] * samples[i - window] : 0);
+                loudest = Math.Max(loudest, energy);
+            }
+            var level = 10 * Math.Log10(loudest / window);
+            Assert.True(Math.Abs(level - recipe.Loudness) < 0.5, $"{name} comes out at {level:0.0} dB, not {recipe.Loudness} dB");
         });
     }
 

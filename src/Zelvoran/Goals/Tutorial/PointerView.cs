@@ -3,8 +3,9 @@ namespace Zelvoran.Goals;
 /// <summary>The drawn hand, its fingertip on the target, with an optional line of text beside it.</summary>
 public sealed class PointerView : Component
 {
-    // The drawing points up; the angles are given from pointing left.
-    private const float DrawingTurn = 90, DescriptionGap = 230;
+    // The drawing points up; the angles are given from pointing left. The line sits far enough from a button at the top
+    // to clear the race buttons under the gold counter.
+    private const float DrawingTurn = 90, DescriptionGap = 330;
 
     public SceneObject pointStoreAnim = null!;
     public Rig handPointImage = null!;

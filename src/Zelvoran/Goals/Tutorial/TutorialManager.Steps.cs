@@ -46,9 +46,25 @@ public sealed partial class TutorialManager
     private IEnumerator CountHintTaps()
     {
         long start = PreslessData.Instance.TotalTaps;
-        yield return Wait.Until(() => PreslessData.Instance.TotalTaps - start > tapCountShowTap);
+        yield return Wait.Until(() =>
+        {
+            ShowTapHint(IsFreeing);
+            return PreslessData.Instance.TotalTaps - start > tapCountShowTap;
+        });
         DoneShowTapTapTap = true;
+        ShowTapHint(true);
         handPointerTap.SetActive(false);
+    }
+
+    // While the guide talks or another hand points, the tapping hand steps aside, so that one hand at a time shows the way.
+    private void ShowTapHint(bool show)
+    {
+        var parts = handPointerTap.Children;
+        for (int i = 0; i < parts.Count; i++)
+        {
+            if (parts[i].ActiveSelf != show)
+                parts[i].SetActive(show);
+        }
     }
 
     private void UpdateShowTabCar()
