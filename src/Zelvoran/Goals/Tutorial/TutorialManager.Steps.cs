@@ -153,7 +153,12 @@ public sealed partial class TutorialManager
         }
         if (DoneTabCard || Settings.CurrentLevel < CardLevel)
             return;
+        TeachTabCard();
+    }
 
+    // Apart from the checks above, so that the captured values are only allocated when the lesson starts, not every frame.
+    private void TeachTabCard()
+    {
         var script = currentJimTut.configCard.Clone();
         script.stepsFormat = [.. script.stepsFormat];
         if (DoneGiveGem)
