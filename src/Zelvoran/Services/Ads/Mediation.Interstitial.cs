@@ -72,9 +72,10 @@ public static partial class Mediation
             return;
         }
 
+        // The network had none ready, which happens: a warning, not an error.
         final?.Invoke();
         if (due)
-            Error("No Interstitial to Show");
+            Runtime.Log.Warning("Mediation.TriggerInterstitialEvent: No Interstitial to Show");
     }
 
     public static void ShowInterstitial()
