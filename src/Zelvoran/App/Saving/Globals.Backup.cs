@@ -34,6 +34,19 @@ public sealed partial class Globals
         }
     }
 
+    /// <summary>
+    /// After a prestige or a cloud restore failed part way: logs and reports it, and puts back the saves and the achievement and quest
+    /// files as the backup found them. The managers go first, so that none stores over the copies.
+    /// </summary>
+    private static void RollBack(string task, Exception e, Dictionary<string, byte[]> goals)
+    {
+        Log.Error($"{task} Error, Crash Soon: {e.Message} {e.StackTrace}");
+        ServerHandler.CrashReport($"{task} Error", e.Message + e.StackTrace);
+        Attempt(Bootstrap.UnloadManagers);
+        Attempt(() => RestoreBackupData(PRESTIGE_EXT));
+        Attempt(() => RestoreGoals(goals));
+    }
+
     public static void RemoveBackupData(string extension)
     {
         SettingDataStorage.RemoveBackup(extension);

@@ -76,11 +76,7 @@ public sealed partial class Globals
         }
         catch (Exception e)
         {
-            Log.Error($"Cloud Restore Error, Crash Soon: {e.Message} {e.StackTrace}");
-            ServerHandler.CrashReport("Cloud Restore Error", e.Message + e.StackTrace);
-            Attempt(Bootstrap.UnloadManagers);
-            Attempt(() => RestoreBackupData(PRESTIGE_EXT));
-            Attempt(() => RestoreGoals(goals));
+            RollBack("Cloud Restore", e, goals);
             return false;
         }
 

@@ -96,14 +96,9 @@ public sealed partial class Globals
         }
         catch (Exception e)
         {
-            Log.Error($"Prestige Error, Crash Soon: {e.Message} {e.StackTrace}");
-            ServerHandler.CrashReport("Prestige Error", e.Message + e.StackTrace);
-
-            // The copies hold the run as it was before anything was paid; the managers must not store over them.
-            Attempt(Bootstrap.UnloadManagers);
-            Attempt(() => RestoreBackupData(PRESTIGE_EXT));
-            // The trophies and quests heard the prestige too, and must not count one that never happened.
-            Attempt(() => RestoreGoals(goals));
+            // The copies hold the run as it was before anything was paid. The trophies and quests heard the prestige too,
+            // and must not count one that never happened.
+            RollBack("Prestige", e, goals);
             SessionSettings.PrestigeForTournament = false;
             FailPrestige(carID);
             return;
