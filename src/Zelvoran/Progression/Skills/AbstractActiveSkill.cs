@@ -80,6 +80,17 @@ public abstract class AbstractActiveSkill : IDataPersistent, BaseSkill
         BindUpgradeData(GetUpgradeData(1));
     }
 
+    /// <summary>
+    /// Takes the magic tools' duration bonus and cool-down reduction for the skill's kind and follows their changes, and names the
+    /// video that skips its cool-down.
+    /// </summary>
+    protected void FollowArtifacts(IParameter durationBonus, IParameter cooldownReduction, Mediation.VideoHandler.Type refreshVideo)
+    {
+        (durationBonusEvaluator, cooldownReductionEvaluator) = (durationBonus, cooldownReduction);
+        StartObserverChanged();
+        TypeOfSkillRefresh = refreshVideo;
+    }
+
     public void StartObserverChanged()
     {
         durationBonusEvaluator.Changed += OnParameterChanged;

@@ -13,10 +13,7 @@ public class CoinRain : AbstractActiveSkill
 
     public override void Wakeup()
     {
-        durationBonusEvaluator = Formular.Instance.ArtifactGoldRainDurationBonus;
-        cooldownReductionEvaluator = Formular.Instance.ArtifactGoldRainCooldownReduction;
-        StartObserverChanged();
-        TypeOfSkillRefresh = Mediation.VideoHandler.Type.RefreshCD_Gold;
+        FollowArtifacts(Formular.Instance.ArtifactGoldRainDurationBonus, Formular.Instance.ArtifactGoldRainCooldownReduction, Mediation.VideoHandler.Type.RefreshCD_Gold);
         base.Wakeup();
     }
 

@@ -21,10 +21,7 @@ public class GhostRider : AbstractActiveSkill
 
     public override void Wakeup()
     {
-        durationBonusEvaluator = Formular.Instance.ArtifactGhostRiderDurationBonus;
-        cooldownReductionEvaluator = Formular.Instance.ArtifactGhostRiderCooldownReduction;
-        StartObserverChanged();
-        TypeOfSkillRefresh = Mediation.VideoHandler.Type.RefreshCD_Ghost;
+        FollowArtifacts(Formular.Instance.ArtifactGhostRiderDurationBonus, Formular.Instance.ArtifactGhostRiderCooldownReduction, Mediation.VideoHandler.Type.RefreshCD_Ghost);
         base.Wakeup();
     }
 

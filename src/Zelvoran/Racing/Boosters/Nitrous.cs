@@ -11,10 +11,7 @@ public class Nitrous : AbstractActiveSkill
 
     public override void Wakeup()
     {
-        durationBonusEvaluator = Formular.Instance.ArtifactNitrousDurationBonus;
-        cooldownReductionEvaluator = Formular.Instance.ArtifactNitrousCooldownReduction;
-        StartObserverChanged();
-        TypeOfSkillRefresh = Mediation.VideoHandler.Type.RefreshCD_Lucky;
+        FollowArtifacts(Formular.Instance.ArtifactNitrousDurationBonus, Formular.Instance.ArtifactNitrousCooldownReduction, Mediation.VideoHandler.Type.RefreshCD_Lucky);
         base.Wakeup();
     }
 

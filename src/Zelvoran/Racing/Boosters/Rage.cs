@@ -9,10 +9,7 @@ public class Rage : AbstractActiveSkill
 
     public override void Wakeup()
     {
-        durationBonusEvaluator = Formular.Instance.ArtifactRageDurationBonus;
-        cooldownReductionEvaluator = Formular.Instance.ArtifactRageCooldownReduction;
-        StartObserverChanged();
-        TypeOfSkillRefresh = Mediation.VideoHandler.Type.RefreshCD_Road;
+        FollowArtifacts(Formular.Instance.ArtifactRageDurationBonus, Formular.Instance.ArtifactRageCooldownReduction, Mediation.VideoHandler.Type.RefreshCD_Road);
         base.Wakeup();
     }
 
