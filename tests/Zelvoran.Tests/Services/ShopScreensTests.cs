@@ -34,6 +34,7 @@ public sealed class ShopScreensTests : ServicesTest
         Game.Click(Simulator.incentivizedAd.finish);
         Game.Run(1);
         Game.Picture("x2-gold-running");
+        Assert.False(HUD1.instance.x2GoldPopup.noVideoHint.ActiveInHierarchy);
         Store.Instance.Purchase(Inventory.PACKAGE_GEMS_3);
         Game.Run(0.5);
         Game.Picture("sim-store");

@@ -11,7 +11,7 @@ static class X2GoldLayout
                 Kit.Stack(
                     Kit.Button("BT.OK", Tone.Info, popup.OnCloseButtonClicked).Wide(460).Object.As(out popup.okButton),
                     Kit.VideoButton("BT.VIDEO_BONUS", popup.WatchVideo).Wide(460).Object.As(out popup.videoButton)),
-                NoVideoHint()))
+                NoVideoHint().As(out popup.noVideoHint)))
         .Do(popup => popup.title = Kit.TitleOf(popup));
 
     private static SceneObject NoVideoHint()

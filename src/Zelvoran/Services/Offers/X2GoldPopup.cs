@@ -12,6 +12,9 @@ public sealed class X2GoldPopup : MonoFrame
     public SceneObject okButton = null!;
     public SceneObject videoButton = null!;
 
+    /// <summary>Says that no video is ready; it belongs to the video button and goes with it.</summary>
+    public SceneObject noVideoHint = null!;
+
     private Routine? updateRoutine;
     private PowerUpX2Gold? subscribed;
 
@@ -36,6 +39,7 @@ public sealed class X2GoldPopup : MonoFrame
             : Localizer.Get("PWUP.X2_GOLD_DESCRIPTION").Replace("{X}", minutes).Replace("{x2}", p.NextFactorString(1)).Replace("{x3}", p.NextFactorString(2));
         okButton.SetActive(p.Activated);
         videoButton.SetActive(!okButton.ActiveSelf);
+        noVideoHint.SetActive(videoButton.ActiveSelf);
     }
 
     public void WatchVideo()
