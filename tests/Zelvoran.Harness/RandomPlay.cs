@@ -16,8 +16,8 @@ public sealed class RandomPlay(TestGame game, int seed)
 
     static readonly Rect Screen = new(0, 0, Runtime.Screen.Width, Runtime.Screen.Height);
 
-    /// <summary>Errors that the game logs on purpose for what random play does: the clock set back.</summary>
-    static readonly HashSet<string> Expected = ["Time cheat detected"];
+    /// <summary>Errors that the game logs on purpose for what random play does: the clock set back, and the power-ups it costs.</summary>
+    static bool Expected(string error) => error == "Time cheat detected" || error.EndsWith(" received a penalty", StringComparison.Ordinal);
 
     readonly Random random = new(seed);
     readonly Queue<string> trail = [];
@@ -162,7 +162,7 @@ public sealed class RandomPlay(TestGame game, int seed)
 
     void Check()
     {
-        var errors = game.Errors.Skip(errorsSeen).Where(error => !Expected.Contains(error) && !Tolerates(error)).ToList();
+        var errors = game.Errors.Skip(errorsSeen).Where(error => !Expected(error) && !Tolerates(error)).ToList();
         errorsSeen = game.Errors.Count();
         if (errors.Count > 0)
             throw new InvalidOperationException($"The game logged an error: {string.Join(" | ", errors)}");
