@@ -3,7 +3,7 @@ namespace Zelvoran.Tests;
 public sealed class SkillTests : IDisposable
 {
     // An ad network that always has a video ready and pays it out at once.
-    readonly TestGame game = new(offerServices: host => host.With<IAdsSdk>(new ObligingAds()));
+    readonly TestGame game = new(offerServices: host => host.With<IAdsSdk>(new FakeAds()));
 
     static CarData Car => CarDataManager.Instance.ActiveCar;
     static Tab Tab => Scenes.Find<Tab>()!;
@@ -196,37 +196,5 @@ public sealed class SkillTests : IDisposable
             Rage => () => formular.TapDistance.Value.Value,
             _ => () => Race.current.car.engine.UnboundSpeed.Value,
         };
-    }
-
-    sealed class ObligingAds : IAdsSdk
-    {
-        public event Action<AdReport>? Reported;
-
-        public bool HasUserConsent { get; set; }
-
-        public void Initialize(string key, Action<ConsentRules> ready) => ready(ConsentRules.DoNotApply);
-
-        public bool IsReady(AdUnit unit) => true;
-
-        public void Load(AdUnit unit) => Reported?.Invoke(new AdReport(unit, AdOutcome.Loaded));
-
-        public void Show(AdUnit unit)
-        {
-            Reported?.Invoke(new AdReport(unit, AdOutcome.Displayed));
-            Reported?.Invoke(new AdReport(unit, AdOutcome.RewardEarned, Reward: new Mediation.Reward("Skip", 1)));
-            Reported?.Invoke(new AdReport(unit, AdOutcome.Hidden));
-        }
-
-        public void CreateBanner(AdUnit unit, Mediation.BannerPosition position)
-        {
-        }
-
-        public void HideBanner(AdUnit unit)
-        {
-        }
-
-        public void DestroyBanner(AdUnit unit)
-        {
-        }
     }
 }
