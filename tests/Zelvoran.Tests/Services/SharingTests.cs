@@ -99,6 +99,26 @@ public sealed class SharingTests : ShellTest
     }
 
     [Fact]
+    public void TheGaragesShareButtonSharesTheCarAlsoWhenItsFileCannotBeWritten()
+    {
+        Launch();
+        Hud.ShowCarInfor();
+        Settle();
+        Game.Click(Localizer.Get("CARINFO.SHARE"));
+        var sheet = Game.Find<ShareSheet>();
+        Assert.Contains(FileUtils.GetTemporaryPath("share.png"), sheet.savedAt.Value);
+        sheet.Close();
+
+        // A folder in the file's place makes the write fail.
+        File.Delete(FileUtils.GetTemporaryPath("share.png"));
+        Directory.CreateDirectory(FileUtils.GetTemporaryPath("share.png"));
+        Game.Click(Localizer.Get("CARINFO.SHARE"));
+        Assert.True(sheet.IsShowing);
+        Assert.Same(CarDataManager.Instance.ActiveCar.image, sheet.picture.Sprite);
+        Assert.False(sheet.savedAt.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void ACaptureIsWrittenOnce()
     {
         Launch();

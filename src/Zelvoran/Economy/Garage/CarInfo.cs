@@ -31,11 +31,19 @@ public sealed class CarInfo : MonoFrame
 
     public bool ISShowing { get; private set; }
 
+    /// <summary>Shares the car's picture; when its file cannot be written, the picture in memory goes without one.</summary>
     public static void Share(CarData car)
     {
         string path = FileUtils.GetTemporaryPath("share.png");
-        SpriteCapture.Capture(car.image, path);
-        Twitter.Tweet(Twitter.ServiceType.Twitter, ShareMessage.Compose("SSM.NEW_RIDE", car.name), path, 0.5f, 0);
+        try
+        {
+            SpriteCapture.Capture(car.image, path);
+        }
+        catch (InvalidOperationException)
+        {
+            path = "";
+        }
+        Twitter.Tweet(Twitter.ServiceType.Twitter, ShareMessage.Compose("SSM.NEW_RIDE", car.name), path, 0.5f, 0, car.image);
     }
 
     public void Init()
