@@ -57,6 +57,30 @@ public sealed class StalledServerTests : IDisposable
         Assert.Single(answers);
     }
 
+    [Fact]
+    public void TheSupportFormWaitsForItsAnswerThroughTheBackKeyAndThenSaysItWasNotSent()
+    {
+        game.Launch().SkipComic();
+        game.Run(1);
+        Globals.hud.ShowFeedbackPopup();
+        game.Run(0.5);
+        var form = game.Find<FeedbackPopup>();
+        (form.emailInput.Value, form.commentInput.Value) = ("pat@mail.io", "Rattles at 200");
+        game.Click(form.dropdown!);
+        game.Click(Localizer.Get("SUP.ISSUE2"));
+        game.Click(form.submit);
+        game.Escape();
+        Assert.Same(form, Globals.hud.Current);
+
+        for (int i = 0; i < 300 && !game.Texts.Contains(Localizer.Get("ACCOUNT.NETWORK_ERROR")); i++)
+        {
+            Thread.Sleep(10);
+            game.Step();
+        }
+        Assert.Contains(Localizer.Get("ACCOUNT.NETWORK_ERROR"), game.Texts);
+        Assert.True(form.Dismissable);
+    }
+
     async Task AcceptForever()
     {
         try

@@ -125,9 +125,11 @@ public sealed partial class FeedbackPopup : MonoFrame
         HUD1.instance.ShowThankyouPopup(Localizer.Get("SUP.SUPPORT") + "_" + Localizer.Get("SUP.THANK_MESSAGE"));
     }
 
+    /// <summary>While the form waits for the server, the back key leaves it be, so that the answer still finds it.</summary>
     private void SetSending(bool on)
     {
         sending = on;
+        Dismissable = !on;
         submit.interactable = !on;
         submit.slab?.Tone = on ? Tone.Disabled : Tone.Buy;
     }
