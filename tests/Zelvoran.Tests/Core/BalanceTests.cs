@@ -55,7 +55,7 @@ public sealed class BalanceTests : CoreTest
         Patch.PatchCloudSave();
         Game.Restart(crash: true);
 
-        Assert.Equal((3, true, "car.png"), (BaseSettings.GetInt("KEY_ROLLBACK_TIMES"), BaseSettings.GetBool("DoneTabCard"), BaseSettings.GetString("PathLastCapture")));
+        Assert.Equal((3, true, "car.png"), (BaseSettings.GetInt("KEY_ROLLBACK_TIMES"), BaseSettings.GetBool("DoneTabCard"), CaptureCar.PathLastCapture));
         Assert.False(BaseSettings.HasKey("DoneSkill"));
         Assert.Equal(["abc", "yes"], new[] { "KEY_LAST_LOSE_BOSS", "RATED" }.Select(key => Prefs.GetString(key)));
         Assert.Equal(2, Complaints.Count(text => text.StartsWith("Cannot move", StringComparison.Ordinal)));

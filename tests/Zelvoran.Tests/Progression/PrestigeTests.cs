@@ -146,6 +146,17 @@ public sealed class PrestigeTests : GameTest
         Assert.DoesNotContain(Copies, File.Exists);
     }
 
+    [Fact]
+    public void TheShareAfterAPrestigeShowsTheCarPhotographedBeforeTheReset()
+    {
+        Launch(level: 275);
+        PrestigeAndWait(() => Globals.Prestige(false));
+        var share = Game.WaitFor<PopupShare>(15);
+        Assert.Contains("275", Assert.IsType<PopupShare.PopupSharePrestige>(share.data).message);
+        Assert.NotNull(CaptureManager.instance!.picCam.storeSharePrestige.imageView.Sprite);
+        Assert.Equal(Path.Combine(CaptureManager.FolderPath, "CurrentCarPic.png"), CaptureCar.PathLastCapture);
+    }
+
     void Launch(int level)
     {
         Array.ForEach(lessons, lesson => BaseSettings.SetBool(lesson, true));

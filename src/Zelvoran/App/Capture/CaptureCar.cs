@@ -10,7 +10,8 @@ public sealed class CaptureCar : Component
 
     private Sprite? lastPicture;
 
-    public static string PathLastCapture { get => Prefs.GetString(PathKey); set => Prefs.SetString(PathKey, value); }
+    /// <summary>Kept with the settings, where the saves of older versions moved it.</summary>
+    public static string PathLastCapture { get => BaseSettings.GetString(PathKey); set => BaseSettings.SetString(PathKey, value); }
 
     /// <summary>The photo kept in memory, or else the one in the file of the last capture.</summary>
     public Sprite? LastCapture => lastPicture ?? CaptureManager.LoadSpriteFromPath(PathLastCapture);
