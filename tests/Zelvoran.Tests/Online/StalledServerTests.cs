@@ -60,7 +60,10 @@ public sealed class StalledServerTests : IDisposable
     [Fact]
     public void TheSupportFormWaitsForItsAnswerThroughTheBackKeyAndThenSaysItWasNotSent()
     {
+        // The start waits for the server's time-outs, which run on the wall clock.
+        game.BeforeStep = () => Thread.Sleep(2);
         game.Launch().SkipComic();
+        game.BeforeStep = null;
         game.Run(1);
         Globals.hud.ShowFeedbackPopup();
         game.Run(0.5);
