@@ -346,6 +346,9 @@ public sealed class TutorialTests : GoalsTest
     {
         for (int i = 0; i < 8 && Hand.Running?.CurrentConfig.image() is { } target && target.Object.ActiveInHierarchy; i++)
         {
+            // A hand that runs off the foot or the top of the screen points from where the player cannot follow.
+            Rect hand = Hand.pointerView.handPointImage.Bounds, screen = Hand.pointerView.Object.Parent!.WorldRect;
+            Assert.True(hand.Min.Y >= screen.Min.Y && hand.Max.Y <= screen.Max.Y, $"the hand at {hand} leaves the screen {screen}");
             if (Hud.Current is MonoFrame open && target.FindInParents<MonoFrame>() != open)
                 Game.Escape();
             else

@@ -42,13 +42,18 @@ public sealed class PointerView : Component
         description.Object.Position = description.Object.Position + new Vector2(x - line.Center.X, 0);
     }
 
-    // A hand that would reach past the side of the screen points from the other side instead.
+    // A hand that would reach past the side of the screen points from the other side instead, and one that would reach
+    // past its foot or top, from above or below: a button low in a list is then not hidden under a hand over the tab bar.
     private void FitOnScreen(Rect screen)
     {
         placed = true;
         var hand = handPointImage.Bounds;
+        float turned = angle;
         if (hand.Min.X < screen.Min.X || hand.Max.X > screen.Max.X)
-            SetPointAnimAngle(180 - angle);
+            SetPointAnimAngle(turned = 180 - turned);
+        hand = handPointImage.Bounds;
+        if (hand.Min.Y < screen.Min.Y || hand.Max.Y > screen.Max.Y)
+            SetPointAnimAngle(-turned);
     }
 
     public void SetPointAnimAngle(float angle) => pointStoreAnim.LocalRotation = angle + DrawingTurn;
