@@ -12,5 +12,6 @@ static class Labels
 
     public static string Gems(long gems) => gems.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
 
+    /// <summary>Whole below a thousand; from there on the unit suffix carries the decimals.</summary>
     public static Number RoundWith1000(Number target) => target < 1000 ? target.Round() : target;
 }

@@ -19,7 +19,7 @@ public sealed class TapDistanceInfo : Component
     Vector2 start, travel;
     float elapsed;
 
-    public static Number RoundWith1000(Number target) => target < 1000 ? target.Round() : target;
+    public static Number RoundWith1000(Number target) => Labels.RoundWith1000(target);
 
     public void Show(Number tapDistance, bool critical, bool isGenerator)
     {
