@@ -6,7 +6,8 @@ static class SponsorAdsLayout
     public static SponsorAdController Build()
     {
         var overlay = Kit.Area(
-                Kit.Box(Theme.Dim, 0).Fill().Blocking(),
+                // Darker than a popup's dimmer: the break can come over an open popup, whose words would show through the line.
+                Kit.Box(Theme.Ink.WithAlpha(0.9f), 0).Fill().Blocking(),
                 Kit.Column(30,
                         Kit.Spotlight(620, Kit.Picture("ads/sponsor-break").Sized(600, 520).Pulsing(0.04f, 0.9f)),
                         Kit.Outlined("UI.SPONSOR_BREAK", 60).Wrapped().Stretched())
