@@ -8,5 +8,6 @@ public static class Launcher
         Scenes.Register(SplashScene.Name, SplashScene.Build);
         Scenes.Register(GameScene.Name, GameScene.Build);
         Scenes.Load(SplashScene.Name);
+        SaveCodec.PrepareInBackground();
     }
 }

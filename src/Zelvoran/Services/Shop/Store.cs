@@ -78,7 +78,7 @@ public sealed class Store : SingleHost<Store>, IStoreListener
         if (Inventory.GetGemPack(id) is { } pack)
         {
             PreslessData.Instance.AddGems(pack.bonus);
-            Try(() => PreslessData.Instance.Save());
+            Try(() => PreslessData.Instance.Save(), "save the bought gems");
         }
 
         Try(() => Report(args));
@@ -118,7 +118,7 @@ public sealed class Store : SingleHost<Store>, IStoreListener
         Analytics.LogPurchased(id, metadata.IsoCurrencyCode, metadata.LocalizedPrice, id, payload, args.TransactionId);
     }
 
-    private static void Try(Action step)
+    private static void Try(Action step, string what = "take a step of the purchase")
     {
         try
         {
@@ -126,7 +126,7 @@ public sealed class Store : SingleHost<Store>, IStoreListener
         }
         catch (Exception e)
         {
-            Log.Error($"{e.Message} {e.StackTrace}");
+            Log.Error($"Cannot {what}: {e.Message} {e.StackTrace}");
         }
     }
 

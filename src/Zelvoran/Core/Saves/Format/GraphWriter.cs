@@ -138,8 +138,15 @@ internal sealed class GraphWriter
             default:
                 var layout = SaveRecords.Of(value.GetType());
                 WriteClass(id, value.GetType(), layout.Members, layout.FieldTypes);
-                foreach (var field in layout.Fields)
-                    WriteValue(field.FieldType, field.GetValue(value));
+                var fields = layout.Fields;
+                var bare = layout.BareWriters;
+                for (int i = 0; i < fields.Length; i++)
+                {
+                    if (bare[i] is { } write)
+                        write(output, value);
+                    else
+                        WriteValue(fields[i].FieldType, fields[i].GetValue(value));
+                }
                 break;
         }
     }

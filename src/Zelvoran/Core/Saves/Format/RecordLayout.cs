@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -14,6 +15,21 @@ internal sealed class RecordLayout(Type type, string name, params string[] membe
         ReflectionUtils.FindField(Type, member, ReflectionUtils.AllInstance) ?? throw new MissingFieldException(Name, member));
 
     public Type[] FieldTypes => field ??= Array.ConvertAll(Fields, member => member.FieldType);
+
+    /// <summary>For each field of a primitive type, a writer of its bare value that boxes nothing; null for the other fields.</summary>
+    public Action<BinaryWriter, object>?[] BareWriters => field ??= Array.ConvertAll(Fields, BareWriter);
+
+    private static Action<BinaryWriter, object>? BareWriter(FieldInfo member)
+    {
+        if (Type.GetTypeCode(member.FieldType) is not (TypeCode.Boolean or TypeCode.Int32 or TypeCode.Int64 or TypeCode.Single or TypeCode.Double)
+            || member.FieldType.IsEnum)
+            return null;
+        var writer = Expression.Parameter(typeof(BinaryWriter));
+        var owner = Expression.Parameter(typeof(object));
+        var write = Expression.Call(writer, typeof(BinaryWriter).GetMethod(nameof(BinaryWriter.Write), [member.FieldType])!,
+            Expression.Field(Expression.Convert(owner, member.DeclaringType!), member));
+        return Expression.Lambda<Action<BinaryWriter, object>>(write, writer, owner).Compile();
+    }
 
     /// <summary>A blank record, with its declared defaults if it has a constructor without parameters.</summary>
     public object Create() =>

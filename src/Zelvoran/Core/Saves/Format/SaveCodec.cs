@@ -10,6 +10,9 @@ public static class SaveCodec
 
     public static ReadOnlyMemory<byte> Write(object root) => GraphWriter.Write(root);
 
+    /// <summary>Works out how each record is written while the game loads, so that the first save, in the middle of play, is as quick as the rest.</summary>
+    public static void PrepareInBackground() => Task.Run(() => Array.ForEach(SaveRecords.All, layout => _ = layout.BareWriters));
+
     public static void WriteTo(object root, Stream stream) => GraphWriter.WriteTo(root, stream);
 
     /// <summary>The root of the graph in a seekable stream. Damage of any kind is an <see cref="InvalidDataException"/>.</summary>
