@@ -287,6 +287,37 @@ public sealed class TutorialTests : GoalsTest
         Assert.True(Tutorial.ProcessTabCar);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACardLessonCutShortAfterItsGiftNeverPaysTwice(bool gemsForTheCard)
+    {
+        // The first deal card costs 50 gems at the start of a game.
+        Settings.CurrentLevel = PreslessData.Instance.TopLevel = 15;
+        PreslessData.Instance.Gems = gemsForTheCard ? 50 : 49;
+        foreach (var lesson in TestGame.Lessons.Except(["DoneTabCard"]))
+            BaseSettings.SetBool(lesson, true);
+        Game.Launch(learned: false).SkipComic();
+        Assert.Equal(50, CardManager.Instance.CurrentDeal.Items[0].Price.Value);
+        Game.Run(1);
+
+        if (!gemsForTheCard)
+        {
+            // Too poor for the card the gift was meant for: the lesson ends for good, unspoken.
+            Assert.True(Tutorial.DoneTabCard);
+            Assert.Equal(JimTut.JimStatus.Hide, Guide.status);
+            return;
+        }
+
+        // The guide speaks again from the line after the gift, and pays nothing more.
+        Game.RunUntil(() => Guide.status == JimTut.JimStatus.Show);
+        Game.Run(1.5);
+        Assert.Equal(Localizer.Get("TUT.CARD_LINE_4"), Guide.GetMessage);
+        ReadThrough();
+        Assert.Equal(50, PreslessData.Instance.Gems.Value);
+        Assert.Equal(Tutorial.TabCardButton, Hand.Running?.CurrentConfig.image());
+    }
+
     [Fact]
     public void ThePrestigeLessonPointsAtThePrestigeButtonOnceTheCarReachesItsLevel()
     {
