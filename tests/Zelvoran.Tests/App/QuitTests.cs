@@ -81,6 +81,20 @@ public sealed class QuitTests : ShellTest
         Assert.Empty(Notifications.Scheduled);
     }
 
+    [Theory]
+    [InlineData(3600, 5400)] // ready before this afternoon's reminder: today at half past three
+    [InlineData(7200, 91800)] // ready after it: tomorrow's
+    [InlineData(0, 0)] // ready now: no reminder
+    [InlineData(100000, 0)] // not ready by tomorrow's either
+    public void TheDailyRewardReminderComesAtTheFirstAfternoonOnWhichTheRewardIsReady(float secondsToReward, double expected)
+    {
+        // Two o'clock in the afternoon where the player is, which is noon on the universal clock.
+        Game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Two hours east", TimeSpan.FromHours(2), "Two hours east", "Two hours east");
+        Launch();
+        Game.Clock.Now = new DateTimeOffset(2025, 6, 10, 12, 0, 0, TimeSpan.Zero);
+        Assert.Equal(expected, Bootstrap.DailyRewardDelay(secondsToReward), 3);
+    }
+
     void GiveLooseGold(double offline, double falling)
     {
         SessionSettings.PendingOfflineCoins = offline;
