@@ -51,4 +51,27 @@ public sealed class QuestTests : GoalsTest
         Assert.True(gems);
         Assert.Null(QuestSystem.Instance.CompleteQuest);
     }
+
+    [Fact]
+    public void AQuestUnderWayKeepsItsProgressAcrossARestartAndADayAway()
+    {
+        PersistentDataStorage.NonCloudInstance["_quest_data_"] =
+            new QuestSystem.PersistentData { day1Loaded = true, cycles = 1, currentQuests = ["tap-300", "boss-2"], currentIndex = 0 };
+        LaunchLearned();
+        Assert.Equal("tap-300", QuestSystem.Instance.CurrentQuest?.id);
+        AchievementSystem.Instance.TriggerEvent(AchievementEvent.TAP, 120);
+        Game.Step();
+
+        // A list is never cut short by its day: it runs on, its time left below zero, until it is used up.
+        Game.Restart(secondsAway: 30 * 3600);
+        Game.Run(1);
+        var quest = QuestSystem.Instance.CurrentQuest!;
+        Assert.Equal("tap-300", quest.id);
+        Assert.Equal(120, quest.current.Value);
+        Assert.True(QuestSystem.Instance.RemainingTime < 0);
+
+        AchievementSystem.Instance.TriggerEvent(AchievementEvent.TAP, 180);
+        Assert.Equal("boss-2", QuestSystem.Instance.CurrentQuest?.id);
+        Assert.Equal(1, QuestSystem.Instance.CompleteQuestCount);
+    }
 }
