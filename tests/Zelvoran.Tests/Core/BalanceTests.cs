@@ -41,6 +41,19 @@ public sealed class BalanceTests : CoreTest
     }
 
     [Fact]
+    public void ASwitchWhosePreferenceIsNoWholeNumberReadsAsItsDefault()
+    {
+        Prefs.SetString("SOUND_ENABLED", "true");
+        Prefs.SetString("EFFECT_ENABLED", "0");
+        Prefs.SetString("POLICY_CHECKED", "");
+        Prefs.SetString("POLICY_ADS_RESTRICTED", "2");
+
+        Assert.Equal((true, false, false, true, false),
+            (Settings.SoundEnabled, Settings.EffectEnabled, Settings.PolicyChecked, Settings.PolicyAdsRestricted, Settings.PolicyAnalyticsRestricted));
+        Assert.Equal(2, Complaints.Count(text => text.StartsWith("Preference ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void OneUnreadablePreferenceIsLoggedAndSkippedWhileTheRestMove()
     {
         Prefs.SetString("KEY_LAST_LOSE_BOSS", "abc");

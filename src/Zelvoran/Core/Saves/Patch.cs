@@ -106,7 +106,7 @@ public static class Patch
         if (!Prefs.HasKey(key))
             return;
         SettingDataStorage.Instance[key] = type == typeof(bool)
-            ? BaseSettings.PrefsGetBool(key)
+            ? int.Parse(Prefs.GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture) > 0
             : Convert.ChangeType(Prefs.GetString(key), type == typeof(Number) ? typeof(double) : type, CultureInfo.InvariantCulture);
         Prefs.DeleteKey(key);
     }

@@ -32,8 +32,16 @@ public abstract class BaseSettings
     public static void SetColor(string key, Color value) =>
         SetString(key, string.Create(CultureInfo.InvariantCulture, $"{value.R},{value.G},{value.B},{value.A}"));
 
-    public static bool PrefsGetBool(string key, bool defaultValue = false) =>
-        int.Parse(Prefs.GetString(key, defaultValue ? "1" : "0"), CultureInfo.InvariantCulture) > 0;
+    /// <summary>A preference whose text is no whole number reads as the default, so that one damaged entry cannot stop every start.</summary>
+    public static bool PrefsGetBool(string key, bool defaultValue = false)
+    {
+        if (!Prefs.HasKey(key))
+            return defaultValue;
+        if (int.TryParse(Prefs.GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out int number))
+            return number > 0;
+        Log.Warning($"Preference {key} holds \"{Prefs.GetString(key)}\", not a whole number: reading the default");
+        return defaultValue;
+    }
 
     public static long PrefsGetLong(string key, long defaultValue = 0) =>
         long.TryParse(Prefs.GetString(key), CultureInfo.InvariantCulture, out long value) ? value : defaultValue;
