@@ -111,6 +111,7 @@ public sealed partial class Globals : Component
         coinStore.Disable();
         Settings.StopFireCoinChangedEvent();
         Executor.StopAll();
+        HourlyGift.Instance?.KeepPendingChip();
     }
 
     public void ApplyGdprConsent(string key, object? data)

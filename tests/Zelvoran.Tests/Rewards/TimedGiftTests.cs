@@ -107,6 +107,34 @@ public sealed class TimedGiftTests : IDisposable
         Assert.Equal(0, Gift.ChipCount);
     }
 
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("prestige")]
+    [InlineData("reload")]
+    public void AChipLeftOnTheHudIsKeptWhenTheGameStopsOrItsSceneIsReplaced(string way)
+    {
+        Launch(30);
+        game.RunUntil(() => Gift.HasPendingGift, 5);
+        Assert.Equal(0, Gift.ChipCount);
+
+        var hud = Globals.hud;
+        if (way == "quit")
+        {
+            game.Restart();
+        }
+        else
+        {
+            if (way == "prestige")
+                Globals.Prestige(false);
+            else
+                Globals.Unload();
+            game.RunUntil(() => Globals.hud != hud && CutSceneManager.instance.Status == CutSceneStatus.Idle, 30);
+        }
+        game.Run(2);
+        Assert.Equal(1, Gift.ChipCount);
+        Assert.False(Gift.HasPendingGift);
+    }
+
     [Fact]
     public void AVideoTurnCountsAgainstTheLimitEvenWhenTheWheelIsClosedDuringItsChip()
     {

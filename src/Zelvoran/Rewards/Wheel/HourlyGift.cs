@@ -150,14 +150,24 @@ public sealed partial class HourlyGift : Component
 
     public bool IsOutstanding(GiftInfo gift) => outstanding.Contains(gift);
 
-    /// <summary>Quitting: grants what was paid or watched for but not yet shown, and counts a chip that is still rolling in.</summary>
+    /// <summary>Quitting: grants what was paid or watched for but not yet shown, and counts the chip on the HUD and one that is still rolling in.</summary>
     public void SettleForExit()
     {
+        KeepPendingChip();
         foreach (var gift in outstanding.ToArray())
             Bonus(gift);
         Globals.hud.spinPopup.Spin.CountCutChip();
         Globals.hud.pinataGiftPopup.SettleForExit();
         Globals.hud.pinataBonusGemPopup.SettleForExit();
+    }
+
+    /// <summary>A chip that waits on the HUD was earned already: it is counted when the game stops or its scene is replaced.</summary>
+    public void KeepPendingChip()
+    {
+        if (!HasPendingGift)
+            return;
+        HasPendingGift = false;
+        ChipCount++;
     }
 
     /// <summary>Grants a gift that its popup has shown.</summary>
