@@ -52,4 +52,30 @@ public sealed class GiftCollectorTests : GameTest
         Game.Step(5);
         Assert.Equal(before, refreshes);
     }
+
+    [Fact]
+    public void AShowerThrowsNoMoreCoinsThanTheValueAndTheCapAllowAndReusesThemAll()
+    {
+        Game.Launch().SkipComic();
+        var store = GiftCoinStore.instance;
+        var at = store.Object.Position;
+        int Flying() => store.Object.Children.Count(coin => coin.ActiveSelf);
+
+        foreach (var (value, count, thrown) in new (double, int, int)[] { (1000, 20, 20), (7, 20, 7), (0.5, 20, 0), (1e30, 500, 200) })
+        {
+            store.DropFlyingCoins();
+            store.GenCoins(value, count, at);
+            Assert.Equal(thrown, Flying());
+        }
+
+        int made = store.Object.Children.Count;
+        store.DropFlyingCoins();
+        Assert.Equal(0, Flying());
+        store.GenCoins(1000, 20, at);
+        store.GenCoins(1000, 20, at);
+        Assert.Equal(40, Flying());
+        Game.Run(2.5);
+        Assert.Equal(0, Flying());
+        Assert.Equal(made, store.Object.Children.Count);
+    }
 }
