@@ -11,4 +11,7 @@ static class EconomySetup
         var tab = Menu.instance.tab;
         tab.ShowBoard(tab.generatorContent);
     }
+
+    /// <summary>Lets gold rain from the top of the screen, as the gold storm power-up does.</summary>
+    public static void RainCoins() => Globals.coinStore.RainCoin(new Number(1e6));
 }

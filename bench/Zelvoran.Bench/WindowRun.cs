@@ -8,12 +8,12 @@ namespace Zelvoran.Bench;
 
 /// <summary>
 /// Plays a new game in a real window with a tap every few frames, uncapped, and times each frame: the logic alone, and the whole frame
-/// with drawing. The race is timed first on its own and then with the generators tab open and every figure beside the track. Then come
+/// with drawing. The race is timed first on its own and then with the generators tab open and every figure beside the track, then again with gold raining over it. Then come
 /// the first openings of popups, full saves, and the scene reload of a prestige.
 /// </summary>
 static unsafe class WindowRun
 {
-    const double TapSeconds = 0.05, RaceSeconds = 20, TabSeconds = 10, PopupSeconds = 0.6;
+    const double TapSeconds = 0.05, RaceSeconds = 20, TabSeconds = 10, PopupSeconds = 0.6, RainSeconds = 2;
     const int SaveRepeats = 10;
 
     public static int Run()
@@ -50,6 +50,8 @@ static unsafe class WindowRun
             EconomySetup.ShowAllFigures();
             player.Warm(2);
             var tab = player.Measure(TabSeconds);
+            // A late game's gold shower keeps a hundred coins falling over the open tab while it is timed.
+            var rain = player.Measure(TabSeconds, EconomySetup.RainCoins, RainSeconds);
             double popupMs = player.OpenPopups();
             var saves = TimeSaves();
             double reloadMs = player.Prestige();
@@ -64,12 +66,15 @@ static unsafe class WindowRun
             Figures.Print("step_p99_ms_generators_tab", tab.Step.Percentile(0.99));
             Figures.Print("frame_p99_ms_generators_tab", tab.Frame.Percentile(0.99));
             Figures.Print("alloc_bytes_per_frame_generators_tab", tab.AllocatedBytes / (double)tab.Frames);
+            Figures.Print("step_p99_ms_coin_rain", rain.Step.Percentile(0.99));
+            Figures.Print("frame_p99_ms_coin_rain", rain.Frame.Percentile(0.99));
+            Figures.Print("alloc_bytes_per_frame_coin_rain", rain.AllocatedBytes / (double)rain.Frames);
             Figures.Print("popup_first_open_ms", popupMs);
             Figures.Print("popup_first_open_frames_dropped", Math.Ceiling(popupMs * Application.TargetFrameRate / 1000) - 1);
             Figures.Print("save_ms", saves.Percentile(0.5));
             Figures.Print("save_ms_max", saves.Percentile(1));
             Figures.Print("reload_ms", reloadMs);
-            Figures.Print("frames_measured", race.Frames + tab.Frames);
+            Figures.Print("frames_measured", race.Frames + tab.Frames + rain.Frames);
             Figures.Print("laps_won", PreslessData.Instance.TotalWonTracks);
             Figures.Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
             loop.Shutdown();
@@ -101,8 +106,10 @@ static unsafe class WindowRun
         double lastFrame, nextTap;
         bool pressed;
 
-        public (Figures Step, Figures Frame, long AllocatedBytes, int Frames, Figures Allocations) Measure(double seconds)
+        public (Figures Step, Figures Frame, long AllocatedBytes, int Frames, Figures Allocations) Measure(double seconds, Action? every = null,
+            double everySeconds = 0)
         {
+            double next = clock.Elapsed.TotalSeconds;
             var step = new Figures(20000);
             var frame = new Figures(20000);
             var allocations = new Figures(20000);
@@ -110,6 +117,11 @@ static unsafe class WindowRun
             double end = clock.Elapsed.TotalSeconds + seconds;
             while (clock.Elapsed.TotalSeconds < end)
             {
+                if (every != null && clock.Elapsed.TotalSeconds >= next)
+                {
+                    every();
+                    next += everySeconds;
+                }
                 long before = GC.GetAllocatedBytesForCurrentThread();
                 var (stepMs, frameMs) = Frame();
                 allocations.Add(GC.GetAllocatedBytesForCurrentThread() - before);
