@@ -99,17 +99,15 @@ public static class Scenes
         {
             while (load.Replaces && load.Root == null && Roots.Count > 1)
                 Remove(Active);
-            if (load.Root == null)
-            {
-                load.Root = new SceneObject(load.Name, builders[load.Name]());
-
-                // The drawings are read while the scene loads anyway, and not when play first shows them. A reload finds them read.
-                if (everBuilt.Add(load.Name))
-                    Sprite.ReadAllKnown();
-            }
+            load.Root ??= new SceneObject(load.Name, builders[load.Name]());
             if (!load.AllowActivation)
                 return false;
             Activate(load.Root);
+
+            // The drawings are read while the scene loads anyway, and not when play first shows them: those that the scene's parts
+            // loaded as they woke too, such as the rivals and cars of the race. A reload finds them read.
+            if (everBuilt.Add(load.Name))
+                Sprite.ReadAllKnown();
             load.IsDone = true;
             Loaded?.Invoke(load.Name);
 
