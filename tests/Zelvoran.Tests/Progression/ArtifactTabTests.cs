@@ -101,6 +101,59 @@ public sealed class ArtifactTabTests : GameTest
         Assert.Equal(58, new PreslessData(PreslessData.InstancePath).Reputation.Value);
     }
 
+    [Fact]
+    public void TheResetPopupGivesBackExactlyTheMilkItShowsAndAsksForASave()
+    {
+        Game.Launch().SkipComic();
+        PreslessData.Instance.PrestigeCount = 1;
+        PreslessData.Instance.Reputation = 20;
+        foreach (var tool in Manager.UnlockableArtifacts.Take(2).ToList())
+        {
+            Manager.Unlock(tool);
+            tool.upgrader.Upgrade();
+            tool.upgrader.Upgrade();
+        }
+        var popup = Globals.hud.Object.AddChild(ArtifactResetPopupLayout.Build());
+        Globals.hud.Show(popup, true);
+        Game.Run(1);
+        Game.Picture("artifact-reset-popup");
+        var view = popup.reputationView;
+        Number refund = Manager.ResetReturedReputation;
+        Assert.True(refund > 0);
+        Assert.Equal(refund.ToString(), view.textView.Value);
+        Assert.Equal(view.space + view.textView.Object.PreferredWidth / 2, view.reputationIcon.AnchoredPosition.X, 3);
+
+        var confirm = Scenes.Find<ArtifactResetConfirmPopup>(includeInactive: true)!;
+        Game.Click(popup.buttons[1]);
+        Assert.True(confirm.Object.ActiveInHierarchy);
+        Assert.All(popup.buttons, button => Assert.False(button.Interactable));
+        Game.Run(0.5);
+        Game.Picture("artifact-reset-confirm");
+
+        SessionSettings.ClearSaveDataRequest();
+        Number before = PreslessData.Instance.Reputation;
+        Game.Click(Localizer.Get("BT.YES"));
+        Assert.Equal((before + refund).Value, PreslessData.Instance.Reputation.Value);
+        Assert.True(SessionSettings.RequestSaveDataTimeStampSeconds > 1, "A save is asked for");
+        Assert.Empty(Manager.UnlockedArtifacts);
+        Assert.False(confirm.Object.ActiveSelf);
+        Assert.All(popup.buttons, button => Assert.True(button.Interactable));
+        Game.Run(1);
+        Assert.False(popup.Object.ActiveSelf);
+
+        // Too little spent: nothing moves, yet the popup closes and still asks for a save.
+        Globals.hud.Show(popup, true);
+        Game.Run(1);
+        Assert.Equal("0", view.textView.Value);
+        SessionSettings.ClearSaveDataRequest();
+        confirm.ShowPopup();
+        confirm.Reset();
+        Assert.Equal((before + refund).Value, PreslessData.Instance.Reputation.Value);
+        Assert.True(SessionSettings.RequestSaveDataTimeStampSeconds > 1);
+        Game.Run(1);
+        Assert.False(popup.Object.ActiveSelf);
+    }
+
     void OpenTab()
     {
         Game.Click("Magic Tools");
