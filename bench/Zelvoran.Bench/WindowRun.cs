@@ -167,12 +167,14 @@ static unsafe class WindowRun
         public double Prestige()
         {
             var old = Scenes.Active;
-            Globals.Prestige(false);
             double end = clock.Elapsed.TotalSeconds + 30;
             while (Scenes.Active == old)
             {
                 if (clock.Elapsed.TotalSeconds > end)
                     throw new TimeoutException("The prestige did not reload the scene.");
+                // A prestige asked for while a cut scene plays, such as that of new scenery, is refused: the player asks again.
+                if (Race.current.State != RacingState.PRESTIGING)
+                    Globals.Prestige(false);
                 long begin = Stopwatch.GetTimestamp();
                 Frame();
                 if (Scenes.Active != old)

@@ -25,7 +25,7 @@ sealed class DrawList
         foreach (var root in Scenes.Roots)
         {
             root.UpdateLayout();
-            Visit(root, new Inherited { Alpha = 1, Touchable = true });
+            Visit(root, new Inherited { Alpha = 1, Touchable = true, RasterGain = 1 });
         }
         Items.Sort(BackToFront);
     }
@@ -35,6 +35,8 @@ sealed class DrawList
         state.Layer = at.OwnLayer ?? state.Layer;
         state.SortingLayer = at.SortingLayer ?? state.SortingLayer;
         state.SortingOrder = at.SortingOrder ?? state.SortingOrder;
+        if (at.ScaleIsPassing && MathF.Max(at.LocalScale.X, at.LocalScale.Y) is > 0 and var passing)
+            state.RasterGain /= passing;
         foreach (var component in at.components)
         {
             switch (component)
@@ -74,17 +76,17 @@ sealed class DrawList
             if (state.Camera != null ? state.Camera != Cameras[i] : !Cameras[i].Sees(state.Layer))
                 continue;
             long key = (long)i << 56 | (long)(byte)(state.SortingLayer + 128) << 48 | (long)(state.SortingOrder + (1 << 23)) << 24 | (long)Items.Count;
-            Items.Add(new Item(key, renderer, Cameras[i], state.Alpha, state.Clip, state.Touchable));
+            Items.Add(new Item(key, renderer, Cameras[i], state.Alpha, state.Clip, state.Touchable, state.RasterGain));
         }
     }
 
-    /// <summary>The clip is in world space.</summary>
-    public readonly record struct Item(long Key, Renderer Renderer, Camera Camera, float Alpha, Rect? Clip, bool Touchable);
+    /// <summary>The clip is in world space. Drawings are rasterised for their size on the screen times the gain.</summary>
+    public readonly record struct Item(long Key, Renderer Renderer, Camera Camera, float Alpha, Rect? Clip, bool Touchable, float RasterGain);
 
     struct Inherited
     {
         public int Layer, SortingLayer, SortingOrder;
-        public float Alpha;
+        public float Alpha, RasterGain;
         public bool Touchable;
         public Camera? Camera;
         public Rect? Clip;

@@ -11,6 +11,7 @@ public static class FrameRenderer
     /// <summary>Draws the screen, or one camera's view, from the canvas's origin over so many pixels.</summary>
     public static void Draw(SKCanvas canvas, int width, int height, Camera? only = null)
     {
+        Sprite.ReadNew();
         list.Gather(only);
         var frame = new Rect(0, 0, width, height);
         var viewportToPixels = new Matrix3x2(width, 0, 0, -height, 0, height);
@@ -51,7 +52,7 @@ public static class FrameRenderer
         {
             if (item.Alpha * item.Renderer.Opacity <= 0 || visible is not { Width: > 0, Height: > 0 })
                 continue;
-            painter.Aim(item.Renderer.Object.RawWorld * toPixels, visible, item.Alpha);
+            painter.Aim(item.Renderer.Object.RawWorld * toPixels, visible, item.Alpha, item.RasterGain);
             DrawGuarded(item.Renderer);
         }
         canvas.RestoreToCount(saved);

@@ -18,7 +18,7 @@ sealed class Painter
     SKColorFilter? filter;
     Matrix3x2 origin, toPixels;
     Rect visible;
-    float alpha, density;
+    float alpha, density, rasterGain = 1;
 
     public static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
 
@@ -36,7 +36,8 @@ sealed class Painter
     /// <summary>The graphics card's context of the canvas, or null when it draws on the CPU.</summary>
     public GRRecordingContext? Gpu { get; private set; }
 
-    public void Aim(in Matrix3x2 objectToPixels, Rect visiblePixels, float opacity) => (toPixels, visible, alpha) = (objectToPixels, visiblePixels, opacity);
+    public void Aim(in Matrix3x2 objectToPixels, Rect visiblePixels, float opacity, float gain) =>
+        (toPixels, visible, alpha, rasterGain) = (objectToPixels, visiblePixels, opacity, gain);
 
     public bool Shows(Rect rect) => visible.Overlaps(rect.Transform(toPixels));
 
@@ -102,7 +103,7 @@ sealed class Painter
 
     float RasterScale(in Matrix3x2 matrix)
     {
-        float needed = MathF.Max(matrix.X.Length(), matrix.Y.Length()) / density / Stretch;
+        float needed = MathF.Max(matrix.X.Length(), matrix.Y.Length()) * rasterGain / density / Stretch;
         return density * MathF.Pow(2, MathF.Max(-6, MathF.Ceiling(2 * MathF.Log2(needed))) / 2);
     }
 

@@ -10,8 +10,13 @@ public sealed class Sprite
     const int MostRasters = 16;
     const float LongestRasterSide = 4096;
 
+    // A raster of more pixels than this is drawn in bands, one a core: the art of a popup that opens for the first time is drawn
+    // in its first frame, and its largest drawings would hold up that frame several times over on one core.
+    const int BandPixels = 32 * 1024;
+
     // Drawings never change, so they are shared for the life of the process.
     static readonly Dictionary<string, Sprite> loaded = [];
+    static readonly List<Sprite> unread = [];
 
     readonly Func<SKPicture> record;
     readonly List<(float Scale, GRRecordingContext? Gpu, SKImage Image)> rasters = [];
@@ -36,7 +41,9 @@ public sealed class Sprite
         if (!Assets.Exists(file) && Assets.Exists($"rigs/{name}.svg"))
             return loaded[name] = RigData.Load(name).RestPose();
         Rect bounds = SvgFile.ReadBounds(file);
-        return loaded[name] = new Sprite(name, bounds, () => SvgFile.Record(SvgFile.Read(file), bounds));
+        var sprite = loaded[name] = new Sprite(name, bounds, () => SvgFile.Record(SvgFile.Read(file), bounds));
+        unread.Add(sprite);
+        return sprite;
     }
 
     /// <summary>
@@ -47,6 +54,20 @@ public sealed class Sprite
     {
         Parallel.ForEach(RigData.Known(), rig => Attempt(rig.Read));
         ReadAll(loaded.Values.ToArray());
+        unread.Clear();
+    }
+
+    /// <summary>
+    /// Reads on all cores the drawings loaded since the last call, before a frame draws them: those of a list that a popup fills as it
+    /// opens, say, which would otherwise be read one after another in the frame that first shows them.
+    /// </summary>
+    internal static void ReadNew()
+    {
+        if (unread.Count == 0)
+            return;
+        var batch = unread.ToArray();
+        unread.Clear();
+        ReadAll(batch);
     }
 
     internal static void ReadAll(IEnumerable<Sprite> sprites)
@@ -107,6 +128,8 @@ public sealed class Sprite
 
     internal SKPicture Picture => picture ??= record();
 
+    internal IEnumerable<SKImage> Rasters => rasters.Select(raster => raster.Image);
+
     /// <summary>
     /// The drawing at so many pixels to a unit, stretched over whole pixels. With a graphics card's context it is drawn into a texture
     /// there and nowhere else, so that no copy of its pixels stays in main memory; without one it is drawn on the CPU.
@@ -125,12 +148,7 @@ public sealed class Sprite
         }
 
         Vector2 pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new Vector2(LongestRasterSide));
-        var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-        surface.Canvas.Translate(-Bounds.X, Bounds.Top);
-        surface.Canvas.DrawPicture(Picture);
-        var image = surface.Snapshot();
+        var image = Draw((int)pixels.X, (int)pixels.Y);
         if (gpu is GRContext card && image.ToTextureImage(card) is { } texture)
         {
             image.Dispose();
@@ -138,5 +156,35 @@ public sealed class Sprite
         }
         rasters.Add((scale, gpu, image));
         return rasters[^1].Image;
+    }
+
+    // Draws the picture over so many pixels on the CPU, a band of rows a core when there are many of them.
+    SKImage Draw(int width, int height)
+    {
+        var picture = Picture;
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        int bands = Math.Clamp(width * height / BandPixels, 1, Environment.ProcessorCount);
+        // Bands start on whole tiles of the patterns that smooth gradients, so that the seams cannot be seen.
+        int rows = ((height + bands - 1) / bands + 15) / 16 * 16;
+        if (rows >= height)
+            DrawBand(0);
+        else
+            Parallel.For(0, (height + rows - 1) / rows, DrawBand);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+
+        void DrawBand(int band)
+        {
+            int top = band * rows;
+            using var part = new SKBitmap();
+            if (!bitmap.ExtractSubset(part, SKRectI.Create(0, top, width, Math.Min(rows, height - top))))
+                return;
+            using var canvas = new SKCanvas(part);
+            canvas.Translate(0, -top);
+            canvas.Scale(width / Size.X, height / Size.Y);
+            canvas.Translate(-Bounds.X, Bounds.Top);
+            canvas.DrawPicture(picture);
+        }
     }
 }

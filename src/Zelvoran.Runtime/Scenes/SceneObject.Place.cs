@@ -16,6 +16,12 @@ public sealed partial class SceneObject
     public Vector2 Pivot { get => pivot; set => Reshape(ref pivot, value); }
     public Vector2 LocalScale { get => localScale; set => Move(ref localScale, value); }
 
+    /// <summary>
+    /// The scale is an animation's on its way to 1, as a popup's that pops in: drawings under the object are made for the size they
+    /// come to rest at and stretched meanwhile, not made anew at each size that the animation passes through.
+    /// </summary>
+    public bool ScaleIsPassing { get; set; }
+
     /// <summary>The pivot's offset from the anchors.</summary>
     public Vector2 AnchoredPosition { get => Settled.anchoredPosition; set => Move(ref anchoredPosition, value); }
 

@@ -97,8 +97,16 @@ public static class Scenes
     {
         try
         {
-            while (load.Replaces && load.Root == null && Roots.Count > 1)
-                Remove(Active);
+            if (load.Replaces && load.Root == null && Roots.Count > 1)
+            {
+                while (Roots.Count > 1)
+                    Remove(Active);
+
+                // The last scene's objects and what they held outside the managed heap go before the next scene is built, so that
+                // the two are never in memory together.
+                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                GC.WaitForPendingFinalizers();
+            }
             load.Root ??= new SceneObject(load.Name, builders[load.Name]());
             if (!load.AllowActivation)
                 return false;

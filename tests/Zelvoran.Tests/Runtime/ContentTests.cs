@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zelvoran.Tests;
 
 public sealed class ContentTests : GameTest
@@ -50,6 +52,66 @@ public sealed class ContentTests : GameTest
         var together = names.ConvertAll(Fresh);
         Sprite.ReadAll(together);
         Assert.All(names.Zip(together), pair => Assert.Equal(Fresh(pair.First).ToPng(), pair.Second.ToPng()));
+    }
+
+    [Theory]
+    [InlineData("wheel/disc", 4)]
+    [InlineData("wheel/disc", 0.37f)]
+    [InlineData("ui/coin-pile", 9)]
+    public void LargeDrawingsDrawnInBandsLookAsWhenDrawnInOneGo(string name, float scale)
+    {
+        var sprite = Sprite.Load(name);
+        var banded = sprite.Raster(scale);
+        using var surface = SKSurface.Create(new SKImageInfo(banded.Width, banded.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(banded.Width / sprite.Size.X, banded.Height / sprite.Size.Y);
+        surface.Canvas.Translate(-sprite.Bounds.X, sprite.Bounds.Top);
+        surface.Canvas.DrawPicture(sprite.Picture);
+        using var whole = surface.Snapshot();
+
+        // Soft shadows may be worked out a little differently in a band than over the whole drawing, a few levels here and there;
+        // a seam, a gap or a shifted band changes far more.
+        byte[] expected = Pixels(whole), actual = Pixels(banded);
+        Assert.Equal(expected.Length, actual.Length);
+        double apart = expected.Zip(actual, (a, b) => Math.Abs(a - b)).Count(levels => levels > 8) / (double)expected.Length;
+        Assert.True(apart < 0.002, $"{name} at {scale}: {apart:P2} of the channels are more than 8 levels off");
+
+        static byte[] Pixels(SKImage image)
+        {
+            using var bitmap = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            Assert.True(image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0));
+            return bitmap.Bytes;
+        }
+    }
+
+    [Fact]
+    public void ArtThatPopsInIsMadeOnceAtTheSizeItComesToRestAt()
+    {
+        int[] atRest = SizesMade(passing: false, 1);
+
+        Assert.Equal(atRest, SizesMade(passing: true, 0.8f, 0.9f, 1.1f, 1));
+        Assert.Equal(2, SizesMade(passing: false, 0.8f, 0.9f, 1.1f, 1).Length);
+
+        int[] SizesMade(bool passing, params float[] scales)
+        {
+            string file = "art/wheel/disc.svg";
+            var bounds = SvgFile.ReadBounds(file);
+            var disc = new Sprite("disc", bounds, () => SvgFile.Record(SvgFile.Read(file), bounds));
+            var image = Kit.Icon(null, 300);
+            image.Sprite = disc;
+            var pop = Kit.Area(image);
+            Game.Show(() =>
+            {
+                var camera = SceneObject.Create<Camera>();
+                return new SceneObject("Popup", camera, Kit.Area(pop).Add(new Canvas { Camera = camera }));
+            });
+            pop.ScaleIsPassing = passing;
+            foreach (float scale in scales)
+            {
+                pop.LocalScale = new Vector2(scale);
+                FrameRenderer.Png(540, 960);
+            }
+            return [.. disc.Rasters.Select(raster => raster.Width).Order()];
+        }
     }
 
     [Fact]

@@ -34,6 +34,7 @@ public sealed class HUDAnimation : Component
     {
         anim.Stop();
         Scale(1);
+        target?.Object.ScaleIsPassing = false;
         (target, endAnimCallBack) = (null, null);
     }
 
@@ -56,6 +57,8 @@ public sealed class HUDAnimation : Component
     {
         Finish();
         (target, endAnimCallBack) = (frame, callBack);
+        // The frame's art is made once at its full size, not again at each size that the pop passes through.
+        frame.Object.ScaleIsPassing = true;
         anim.Play(clip);
     }
 
