@@ -7,6 +7,14 @@ public static class FrameRenderer
 {
     static readonly DrawList list = new();
     static readonly Painter painter = new();
+    static readonly List<(Sprite, float)> missing = [];
+    static bool prepare;
+
+    /// <summary>
+    /// The next frame first notes every drawing that it shows at a size not made yet, and makes them all at once on all cores: a popup
+    /// that opens for the first time asks for this, as its art would otherwise be made one drawing after another in that frame.
+    /// </summary>
+    public static void MakeNewArtTogether() => prepare = true;
 
     /// <summary>Draws the screen, or one camera's view, from the canvas's origin over so many pixels.</summary>
     public static void Draw(SKCanvas canvas, int width, int height, Camera? only = null)
@@ -18,7 +26,21 @@ public static class FrameRenderer
         int saved = canvas.Save();
         canvas.ClipRect(Painter.ToSkia(frame));
         painter.Begin(canvas, only == null ? (float)width / Screen.Width : 1);
+        if (prepare && only == null)
+        {
+            prepare = false;
+            painter.NoteMissingRasters(missing);
+            DrawCameras(canvas, viewportToPixels, frame);
+            painter.NoteMissingRasters(null);
+            Sprite.MakeRasters(missing, painter.Gpu);
+            missing.Clear();
+        }
+        DrawCameras(canvas, viewportToPixels, frame);
+        canvas.RestoreToCount(saved);
+    }
 
+    static void DrawCameras(SKCanvas canvas, in Matrix3x2 viewportToPixels, Rect frame)
+    {
         int next = 0;
         foreach (var camera in list.Cameras)
         {
@@ -28,7 +50,6 @@ public static class FrameRenderer
             while (next < list.Items.Count && list.Items[next].Camera == camera)
                 next = DrawClipped(canvas, next, toPixels, frame);
         }
-        canvas.RestoreToCount(saved);
     }
 
     /// <summary>The screen, or one camera's view, as the bytes of a PNG file.</summary>

@@ -19,6 +19,7 @@ sealed class Painter
     Matrix3x2 origin, toPixels;
     Rect visible;
     float alpha, density, rasterGain = 1;
+    List<(Sprite Sprite, float Scale)>? wanted;
 
     public static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
 
@@ -39,6 +40,9 @@ sealed class Painter
     public void Aim(in Matrix3x2 objectToPixels, Rect visiblePixels, float opacity, float gain) =>
         (toPixels, visible, alpha, rasterGain) = (objectToPixels, visiblePixels, opacity, gain);
 
+    /// <summary>While a list is given, the drawing calls draw nothing and note there the drawings and sizes that have no raster yet.</summary>
+    public void NoteMissingRasters(List<(Sprite Sprite, float Scale)>? into) => wanted = into;
+
     public bool Shows(Rect rect) => visible.Overlaps(rect.Transform(toPixels));
 
     public SKCanvas BeginClip()
@@ -56,14 +60,20 @@ sealed class Painter
         Rect bounds = sprite.Bounds;
         if (!visible.Overlaps(bounds.Transform(matrix)) || matrix.GetDeterminant() == 0)
             return;
+        float scale = RasterScale(matrix);
+        if (Noted(sprite, scale))
+            return;
         SetMatrix(FlipY * matrix);
         var target = SKRect.Create(bounds.X, -bounds.Top, bounds.Width, bounds.Height);
-        canvas.DrawImage(sprite.Raster(RasterScale(matrix), Gpu), target, Smooth, ImagePaint(look, opacity));
+        canvas.DrawImage(sprite.Raster(scale, Gpu), target, Smooth, ImagePaint(look, opacity));
     }
 
     public void Sliced(Sprite sprite, Rect rect, Insets slice, Renderer look)
     {
-        var image = sprite.Raster(RasterScale(toPixels), Gpu);
+        float rasterScale = RasterScale(toPixels);
+        if (Noted(sprite, rasterScale))
+            return;
+        var image = sprite.Raster(rasterScale, Gpu);
         float scale = image.Width / sprite.Size.X;
         var middle = SKRectI.Round(new SKRect(slice.Left * scale, slice.Top * scale, image.Width - slice.Right * scale, image.Height - slice.Bottom * scale));
         SetMatrix(Matrix3x2.CreateScale(1 / scale, -1 / scale) * toPixels);
@@ -73,7 +83,7 @@ sealed class Painter
 
     public void Box(Rect rect, float radius, Color color, float stroke)
     {
-        if (color.A <= 0)
+        if (color.A <= 0 || wanted != null)
             return;
         SetMatrix(toPixels);
         canvas.DrawRoundRect(ToSkia(rect), radius, radius, ShapePaint(color, stroke));
@@ -81,6 +91,8 @@ sealed class Painter
 
     public void Triangles(SKVertices triangles, SKShader? texture, Color color)
     {
+        if (wanted != null)
+            return;
         SetMatrix(toPixels);
         var paint = ShapePaint(color, stroke: 0);
         paint.Shader = texture;
@@ -91,8 +103,17 @@ sealed class Painter
     /// <summary>The glyphs are laid out y down from the given corner.</summary>
     public void Glyphs(SKTextBlob glyphs, Vector2 topLeft, Color color, float stroke)
     {
+        if (wanted != null)
+            return;
         SetMatrix(FlipY * Matrix3x2.CreateTranslation(topLeft) * toPixels);
         canvas.DrawText(glyphs, 0, 0, ShapePaint(color, stroke));
+    }
+
+    bool Noted(Sprite sprite, float scale)
+    {
+        if (wanted != null && !sprite.HasRaster(scale, Gpu))
+            wanted.Add((sprite, scale));
+        return wanted != null;
     }
 
     void SetMatrix(Matrix3x2 m)

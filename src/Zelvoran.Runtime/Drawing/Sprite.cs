@@ -134,33 +134,61 @@ public sealed class Sprite
     /// The drawing at so many pixels to a unit, stretched over whole pixels. With a graphics card's context it is drawn into a texture
     /// there and nowhere else, so that no copy of its pixels stays in main memory; without one it is drawn on the CPU.
     /// </summary>
-    internal SKImage Raster(float scale, GRRecordingContext? gpu = null)
+    internal SKImage Raster(float scale, GRRecordingContext? gpu = null) => Find(scale, gpu) ?? Keep(scale, gpu, Draw(scale));
+
+    internal bool HasRaster(float scale, GRRecordingContext? gpu) => Find(scale, gpu) != null;
+
+    /// <summary>
+    /// Makes rasters of drawings at once, on all cores, such as all those that a popup shows in its first frame. A drawing that
+    /// cannot be drawn is left to fail where it is drawn, which reports it.
+    /// </summary>
+    internal static void MakeRasters(List<(Sprite Sprite, float Scale)> wanted, GRRecordingContext? gpu)
+    {
+        var distinct = wanted.Distinct().Where(want => !want.Sprite.HasRaster(want.Scale, gpu)).ToArray();
+        if (distinct.Length < 2)
+            return;
+        ReadAll(distinct.Select(want => want.Sprite).Distinct());
+        var images = new SKImage?[distinct.Length];
+        Parallel.For(0, distinct.Length, i => Attempt(() => images[i] = distinct[i].Sprite.Draw(distinct[i].Scale)));
+        for (int i = 0; i < distinct.Length; i++)
+        {
+            if (images[i] is { } image)
+                distinct[i].Sprite.Keep(distinct[i].Scale, gpu, image);
+        }
+    }
+
+    SKImage? Find(float scale, GRRecordingContext? gpu)
     {
         foreach (var raster in rasters)
         {
             if (raster.Scale == scale && raster.Gpu == gpu)
                 return raster.Image;
         }
+        return null;
+    }
+
+    // Keeps a raster, on the graphics card if there is one.
+    SKImage Keep(float scale, GRRecordingContext? gpu, SKImage image)
+    {
         if (rasters.Count == MostRasters)
         {
             rasters[0].Image.Dispose();
             rasters.RemoveAt(0);
         }
-
-        Vector2 pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new Vector2(LongestRasterSide));
-        var image = Draw((int)pixels.X, (int)pixels.Y);
         if (gpu is GRContext card && image.ToTextureImage(card) is { } texture)
         {
             image.Dispose();
             image = texture;
         }
         rasters.Add((scale, gpu, image));
-        return rasters[^1].Image;
+        return image;
     }
 
-    // Draws the picture over so many pixels on the CPU, a band of rows a core when there are many of them.
-    SKImage Draw(int width, int height)
+    // Draws the picture at so many pixels to a unit on the CPU, a band of rows a core when there are many of them.
+    SKImage Draw(float scale)
     {
+        Vector2 pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new Vector2(LongestRasterSide));
+        int width = (int)pixels.X, height = (int)pixels.Y;
         var picture = Picture;
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         bitmap.Erase(SKColors.Transparent);

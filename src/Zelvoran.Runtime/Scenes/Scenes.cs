@@ -115,7 +115,10 @@ public static class Scenes
             // The drawings are read while the scene loads anyway, and not when play first shows them: those that the scene's parts
             // loaded as they woke too, such as the rivals and cars of the race. A reload finds them read.
             if (everBuilt.Add(load.Name))
+            {
                 Sprite.ReadAllKnown();
+                Warmup.Start(load.Root);
+            }
             load.IsDone = true;
             Loaded?.Invoke(load.Name);
 

@@ -115,6 +115,33 @@ public sealed class ContentTests : GameTest
     }
 
     [Fact]
+    public void ArtMadeTogetherBeforeAFrameLooksAsArtMadeWhileItDraws()
+    {
+        var (together, sprites) = Frame(prepared: true);
+        Assert.All(sprites, sprite => Assert.Single(sprite.Rasters));
+        Assert.Equal(Frame(prepared: false).Png, together);
+
+        (byte[] Png, Sprite[] Sprites) Frame(bool prepared)
+        {
+            Sprite[] fresh = [.. new[] { "wheel/disc", "ui/coin-pile", "ui/gem", "wheel/hub" }.Select(name =>
+            {
+                string file = $"art/{name}.svg";
+                var bounds = SvgFile.ReadBounds(file);
+                return new Sprite(name, bounds, () => SvgFile.Record(SvgFile.Read(file), bounds));
+            })];
+            Game.Show(() =>
+            {
+                var camera = SceneObject.Create<Camera>();
+                var icons = fresh.Select((sprite, i) => (Node)Kit.Icon(null, 150 + 100 * i).Do(image => image.Sprite = sprite).Moved(0, 300 * i - 400));
+                return new SceneObject("Popup", camera, Kit.Area([.. icons, Kit.Label().Saying("Spin!")]).Add(new Canvas { Camera = camera }));
+            });
+            if (prepared)
+                FrameRenderer.MakeNewArtTogether();
+            return (FrameRenderer.Png(540, 960), fresh);
+        }
+    }
+
+    [Fact]
     public void LinkedTablesAreSharedUntilTheyAreUnloaded()
     {
         UseTables(("trailer", """{ "laps": 2 }"""), ("car", """{ "laps": 1, "towing": "trailer" }"""));

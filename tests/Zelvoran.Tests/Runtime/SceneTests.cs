@@ -2,6 +2,7 @@ namespace Zelvoran.Tests;
 
 public sealed class SceneTests : GameTest
 {
+    static int started;
     readonly List<string> diary = [];
 
     string TakeDiary()
@@ -9,6 +10,17 @@ public sealed class SceneTests : GameTest
         string text = string.Join(' ', diary);
         diary.Clear();
         return text;
+    }
+
+    [Fact]
+    public void CompilingHiddenPartsAheadRunsNoneOfTheirCode()
+    {
+        var popup = new SceneObject("Popup", SceneObject.Create<Counter>());
+        popup.SetActive(false);
+
+        Assert.True(Warmup.Start(new SceneObject("Scene", popup)).Join(TimeSpan.FromSeconds(30)));
+
+        Assert.Equal(0, started);
     }
 
     [Fact]
@@ -99,5 +111,20 @@ public sealed class SceneTests : GameTest
         Game.Step();
 
         Assert.Equal((1f / Application.TargetFrameRate, 0.25f), (first, Time.Delta));
+    }
+
+    sealed class Counter : Component
+    {
+        protected override void OnCreate() => Tally.Add();
+
+        // Not needed until the counter wakes: building the scene and compiling ahead must not start it.
+        public static class Tally
+        {
+            static int counted;
+
+            static Tally() => started++;
+
+            public static void Add() => counted++;
+        }
     }
 }

@@ -57,8 +57,10 @@ public sealed class HUDAnimation : Component
     {
         Finish();
         (target, endAnimCallBack) = (frame, callBack);
-        // The frame's art is made once at its full size, not again at each size that the pop passes through.
+        // The frame's art is made once at its full size, not again at each size that the pop passes through, and all of it at once.
         frame.Object.ScaleIsPassing = true;
+        if (clip == FadeInAnim)
+            FrameRenderer.MakeNewArtTogether();
         anim.Play(clip);
     }
 
