@@ -14,6 +14,7 @@ sealed unsafe class GameWindow : IDisposable
     /// <remarks><see cref="ConnectDisplay"/> comes first.</remarks>
     public GameWindow(bool softwareDrawing)
     {
+        NativeHeap.Tune();
         if (softwareDrawing || !TryOpenGl())
         {
             CloseWindow();
