@@ -365,6 +365,19 @@ public sealed class RaceTests : GameTest
         Assert.Equal((0, 0.5), (store.PendingCoin.Value, Settings.GetCoins().Value));
     }
 
+    [Fact]
+    public void AGoldShowerFallsWithCoinsMadeWithTheScene()
+    {
+        Game.Launch().SkipComic();
+        int made = Globals.coinStore.Object.FindAllInChildren<CoinDrop>(includeInactive: true).Count;
+
+        Globals.coinStore.RainCoin(1e6);
+        Game.Run(2);
+
+        Assert.True(Globals.coinStore.ShowingCoinCount >= 90, $"{Globals.coinStore.ShowingCoinCount} coins are falling");
+        Assert.Equal(made, Globals.coinStore.Object.FindAllInChildren<CoinDrop>(includeInactive: true).Count);
+    }
+
     static double Earned(Action pay)
     {
         double before = PreslessData.Instance.TotalEarnedGold.Value;

@@ -42,6 +42,13 @@ public sealed class CoinStore : Component
         _ => NORMAL_ENEMY_COIN_COUNT,
     };
 
+    // A late game's gold shower throws a hundred coins at once: they are made with the scene, not in the middle of play.
+    protected override void OnCreate()
+    {
+        while (poolList.Count < RainCoinCount)
+            GenNewCoin();
+    }
+
     public void GenCoins(Number coinValue, int coinCount, Vector2 coinCameraPosition)
     {
         if (disable)
