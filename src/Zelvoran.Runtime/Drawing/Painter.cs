@@ -43,6 +43,8 @@ sealed class Painter
     /// <summary>While a list is given, the drawing calls draw nothing and note there the drawings and sizes that have no raster yet.</summary>
     public void NoteMissingRasters(List<(Sprite Sprite, float Scale)>? into) => wanted = into;
 
+    public bool IsNoting => wanted != null;
+
     public bool Shows(Rect rect) => visible.Overlaps(rect.Transform(toPixels));
 
     public SKCanvas BeginClip()
@@ -66,6 +68,21 @@ sealed class Painter
         SetMatrix(FlipY * matrix);
         var target = SKRect.Create(bounds.X, -bounds.Top, bounds.Width, bounds.Height);
         canvas.DrawImage(sprite.Raster(scale, Gpu), target, Smooth, ImagePaint(look, opacity));
+    }
+
+    /// <summary>A rig's pieces in one image at the size that the rig is shown at.</summary>
+    public RigAtlas? AtlasFor(RigData rig, in Matrix3x2 toObject) => rig.Atlas(RasterScale(toObject * toPixels), Gpu);
+
+    /// <summary>A piece of a rig, drawn from the rig's atlas.</summary>
+    public void Piece(RigAtlas atlas, int index, Sprite sprite, in Matrix3x2 toObject, Renderer look, float opacity)
+    {
+        Matrix3x2 matrix = toObject * toPixels;
+        Rect bounds = sprite.Bounds;
+        if (!visible.Overlaps(bounds.Transform(matrix)) || matrix.GetDeterminant() == 0)
+            return;
+        SetMatrix(FlipY * matrix);
+        var target = SKRect.Create(bounds.X, -bounds.Top, bounds.Width, bounds.Height);
+        canvas.DrawImage(atlas.Image, atlas.Places[index], target, Smooth, ImagePaint(look, opacity));
     }
 
     public void Sliced(Sprite sprite, Rect rect, Insets slice, Renderer look)

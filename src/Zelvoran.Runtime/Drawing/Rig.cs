@@ -80,14 +80,20 @@ public sealed class Rig : Renderer, IAnimated
 
     internal override void Draw(Painter painter)
     {
-        if (Data == null)
+        // A figure's pieces come from one image, made when it is drawn.
+        if (Data == null || painter.IsNoting)
             return;
         var toObject = ToObject(Object.RawRect);
         Pose();
+        var atlas = painter.AtlasFor(Data, toObject);
         for (int i = 0; i < poses.Length; i++)
         {
             var piece = Data.Pieces[i];
-            if (poses[i].Opacity > 0 && piece.IsWornIn(Skin) && piece.Sprite is { } sprite)
+            if (!(poses[i].Opacity > 0 && piece.IsWornIn(Skin) && piece.Sprite is { } sprite))
+                continue;
+            if (atlas != null)
+                painter.Piece(atlas, i, sprite, poses[i].Matrix * toObject, this, poses[i].Opacity);
+            else
                 painter.Sprite(sprite, poses[i].Matrix * toObject, this, poses[i].Opacity);
         }
     }

@@ -5,7 +5,11 @@ namespace Zelvoran.Runtime;
 /// <summary>A cut-out figure: the pieces of content/rigs/NAME.svg and the clips that move them.</summary>
 public sealed class RigData
 {
+    const int MostAtlases = 8;
+
     static readonly Dictionary<string, RigData> loaded = [];
+
+    readonly List<(float Scale, GRRecordingContext? Gpu, RigAtlas? Atlas)> atlases = [];
 
     RigData(string name) => (Name, Bounds) = (name, SvgFile.ReadBounds(FileOf(name)));
 
@@ -31,6 +35,24 @@ public sealed class RigData
         foreach (var piece in Pieces)
             _ = piece.Sprite?.Picture;
         _ = Clips;
+    }
+
+    /// <summary>The pieces in one image at so many pixels to a unit, or null when they do not fit one.</summary>
+    internal RigAtlas? Atlas(float scale, GRRecordingContext? gpu)
+    {
+        foreach (var made in atlases)
+        {
+            if (made.Scale == scale && made.Gpu == gpu)
+                return made.Atlas;
+        }
+        if (atlases.Count == MostAtlases)
+        {
+            atlases[0].Atlas?.Dispose();
+            atlases.RemoveAt(0);
+        }
+        var atlas = RigAtlas.Make(Pieces, scale, gpu);
+        atlases.Add((scale, gpu, atlas));
+        return atlas;
     }
 
     public bool HasClip(string clip) => Clips.ContainsKey(clip);

@@ -167,6 +167,13 @@ public sealed class Sprite
         return null;
     }
 
+    /// <summary>The whole pixels that a drawing of that size covers at so many pixels to a unit.</summary>
+    internal static SKSizeI PixelsAt(Vector2 size, float scale)
+    {
+        Vector2 pixels = Vector2.Clamp(Vector2.Round(size * scale), Vector2.One, new Vector2(LongestRasterSide));
+        return new SKSizeI((int)pixels.X, (int)pixels.Y);
+    }
+
     // Keeps a raster, on the graphics card if there is one.
     SKImage Keep(float scale, GRRecordingContext? gpu, SKImage image)
     {
@@ -175,20 +182,25 @@ public sealed class Sprite
             rasters[0].Image.Dispose();
             rasters.RemoveAt(0);
         }
-        if (gpu is GRContext card && image.ToTextureImage(card) is { } texture)
-        {
-            image.Dispose();
-            image = texture;
-        }
+        image = ToCard(image, gpu);
         rasters.Add((scale, gpu, image));
         return image;
+    }
+
+    /// <summary>The picture moved to the graphics card, with no copy left in main memory, when there is a card.</summary>
+    internal static SKImage ToCard(SKImage image, GRRecordingContext? gpu)
+    {
+        if (gpu is not GRContext card || image.ToTextureImage(card) is not { } texture)
+            return image;
+        image.Dispose();
+        return texture;
     }
 
     // Draws the picture at so many pixels to a unit on the CPU, a band of rows a core when there are many of them.
     SKImage Draw(float scale)
     {
-        Vector2 pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new Vector2(LongestRasterSide));
-        int width = (int)pixels.X, height = (int)pixels.Y;
+        var pixels = PixelsAt(Size, scale);
+        int width = pixels.Width, height = pixels.Height;
         var picture = Picture;
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         bitmap.Erase(SKColors.Transparent);

@@ -141,6 +141,38 @@ public sealed class ContentTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData("cars/car-1", 1)]
+    [InlineData("cars/car-1", 0.35f)]
+    [InlineData("rivals/box-cat", 0.7f)]
+    public void ARigsAtlasHoldsEachPieceApartAsItsOwnRasterWouldLook(string name, float scale)
+    {
+        var pieces = RigData.Load(name).Pieces;
+        using var atlas = RigAtlas.Make(pieces, scale, gpu: null)!;
+        using var all = SKBitmap.FromImage(atlas.Image);
+        var taken = new List<SKRect>();
+        for (int i = 0; i < pieces.Length; i++)
+        {
+            if (pieces[i].Sprite is not { } sprite)
+                continue;
+            var place = atlas.Places[i];
+            Assert.True(place.Left >= 0 && place.Top >= 0 && place.Right <= all.Width && place.Bottom <= all.Height);
+            Assert.DoesNotContain(taken, other => other.IntersectsWith(place));
+            taken.Add(place);
+
+            using var own = SKBitmap.FromImage(sprite.Raster(scale));
+            Assert.Equal((own.Width, own.Height), ((int)place.Width, (int)place.Height));
+            using var cut = new SKBitmap();
+            Assert.True(all.ExtractSubset(cut, SKRectI.Round(place)));
+            int apart = 0;
+            for (int y = 0; y < own.Height; y++)
+                for (int x = 0; x < own.Width; x++)
+                    apart += Math.Abs(own.GetPixel(x, y).Alpha - cut.GetPixel(x, y).Alpha) > 8 ? 1 : 0;
+            Assert.True(apart <= own.Width * own.Height / 500, $"{pieces[i].Name}: {apart} pixels differ");
+        }
+        Assert.NotEmpty(taken);
+    }
+
     [Fact]
     public void LinkedTablesAreSharedUntilTheyAreUnloaded()
     {

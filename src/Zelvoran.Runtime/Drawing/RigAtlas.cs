@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Zelvoran.Runtime;
+
+/// <summary>
+/// The pieces of a rig rasterised at one size into one image. A figure is then drawn from a single texture, which the renderer
+/// takes in one batch, instead of one draw for each of its pieces: a late game's three dozen figures have several hundred.
+/// </summary>
+sealed class RigAtlas : IDisposable
+{
+    const int Gap = 2, LongestSide = 4096;
+
+    RigAtlas(SKImage image, SKRect[] places) => (Image, Places) = (image, places);
+
+    public SKImage Image { get; }
+
+    /// <summary>Each piece's pixels in the image, by the piece's index; empty for a piece without a drawing.</summary>
+    public SKRect[] Places { get; }
+
+    /// <summary>Null when the pieces would not fit into one image.</summary>
+    public static RigAtlas? Make(RigPiece[] pieces, float scale, GRRecordingContext? gpu)
+    {
+        var sizes = pieces.Select(piece => piece.Sprite is { } sprite ? Sprite.PixelsAt(sprite.Size, scale) : SKSizeI.Empty).ToArray();
+        double area = sizes.Sum(size => (double)(size.Width + Gap) * (size.Height + Gap));
+        if (area == 0)
+            return null;
+        int width = Math.Max(sizes.Max(size => size.Width) + Gap, (int)Math.Min(LongestSide, Math.Ceiling(Math.Sqrt(area) * 1.1)));
+        var places = new SKRect[pieces.Length];
+        int x = Gap, y = Gap, row = 0;
+        foreach (int i in Enumerable.Range(0, pieces.Length).Where(i => !sizes[i].IsEmpty).OrderByDescending(i => sizes[i].Height))
+        {
+            if (x + sizes[i].Width + Gap > width)
+                (x, y, row) = (Gap, y + row + Gap, 0);
+            places[i] = SKRect.Create(x, y, sizes[i].Width, sizes[i].Height);
+            x += sizes[i].Width + Gap;
+            row = Math.Max(row, sizes[i].Height);
+        }
+        int height = y + row + Gap;
+        if (width > LongestSide || height > LongestSide)
+            return null;
+
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var canvas = surface.Canvas;
+        for (int i = 0; i < pieces.Length; i++)
+        {
+            if (pieces[i].Sprite is not { } sprite || places[i].IsEmpty)
+                continue;
+            canvas.Save();
+            canvas.ClipRect(places[i]);
+            canvas.Translate(places[i].Left, places[i].Top);
+            canvas.Scale(places[i].Width / sprite.Size.X, places[i].Height / sprite.Size.Y);
+            canvas.Translate(-sprite.Bounds.X, sprite.Bounds.Top);
+            canvas.DrawPicture(sprite.Picture);
+            canvas.Restore();
+        }
+        return new RigAtlas(Sprite.ToCard(surface.Snapshot(), gpu), places);
+    }
+
+    public void Dispose() => Image.Dispose();
+}
