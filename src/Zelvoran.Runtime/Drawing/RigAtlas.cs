@@ -25,13 +25,13 @@ sealed class RigAtlas : IDisposable
         if (area == 0)
             return null;
         int width = Math.Max(sizes.Max(size => size.Width) + Gap, (int)Math.Min(LongestSide, Math.Ceiling(Math.Sqrt(area) * 1.1)));
-        var places = new SKRect[pieces.Length];
+        var places = new SKRectI[pieces.Length];
         int x = Gap, y = Gap, row = 0;
         foreach (int i in Enumerable.Range(0, pieces.Length).Where(i => !sizes[i].IsEmpty).OrderByDescending(i => sizes[i].Height))
         {
             if (x + sizes[i].Width + Gap > width)
                 (x, y, row) = (Gap, y + row + Gap, 0);
-            places[i] = SKRect.Create(x, y, sizes[i].Width, sizes[i].Height);
+            places[i] = SKRectI.Create(x, y, sizes[i].Width, sizes[i].Height);
             x += sizes[i].Width + Gap;
             row = Math.Max(row, sizes[i].Height);
         }
@@ -39,21 +39,17 @@ sealed class RigAtlas : IDisposable
         if (width > LongestSide || height > LongestSide)
             return null;
 
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var canvas = surface.Canvas;
-        for (int i = 0; i < pieces.Length; i++)
+        // The pieces have places of their own, so they are drawn on all cores at once.
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        Sprite.ReadAll(pieces.Select(piece => piece.Sprite).OfType<Sprite>().Distinct());
+        Parallel.For(0, pieces.Length, i =>
         {
-            if (pieces[i].Sprite is not { } sprite || places[i].IsEmpty)
-                continue;
-            canvas.Save();
-            canvas.ClipRect(places[i]);
-            canvas.Translate(places[i].Left, places[i].Top);
-            canvas.Scale(places[i].Width / sprite.Size.X, places[i].Height / sprite.Size.Y);
-            canvas.Translate(-sprite.Bounds.X, sprite.Bounds.Top);
-            canvas.DrawPicture(sprite.Picture);
-            canvas.Restore();
-        }
-        return new RigAtlas(Sprite.ToCard(surface.Snapshot(), gpu), places);
+            if (pieces[i].Sprite is { } sprite && !places[i].IsEmpty)
+                sprite.DrawInto(bitmap, places[i]);
+        });
+        bitmap.SetImmutable();
+        return new RigAtlas(Sprite.ToCard(SKImage.FromBitmap(bitmap), gpu), [.. places.Select(place => (SKRect)place)]);
     }
 
     public void Dispose() => Image.Dispose();

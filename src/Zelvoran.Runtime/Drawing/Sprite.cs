@@ -196,14 +196,25 @@ public sealed class Sprite
         return texture;
     }
 
-    // Draws the picture at so many pixels to a unit on the CPU, a band of rows a core when there are many of them.
+    // Draws the picture at so many pixels to a unit on the CPU.
     SKImage Draw(float scale)
     {
         var pixels = PixelsAt(Size, scale);
-        int width = pixels.Width, height = pixels.Height;
-        var picture = Picture;
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var bitmap = new SKBitmap(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         bitmap.Erase(SKColors.Transparent);
+        DrawInto(bitmap, SKRectI.Create(pixels));
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>
+    /// Draws the picture stretched over a place of a bitmap on the CPU, a band of rows a core when there are many of them. Places
+    /// that do not overlap may be drawn at the same time.
+    /// </summary>
+    internal void DrawInto(SKBitmap bitmap, SKRectI place)
+    {
+        int width = place.Width, height = place.Height;
+        var picture = Picture;
         int bands = Math.Clamp(width * height / BandPixels, 1, Environment.ProcessorCount);
         // Bands start on whole tiles of the patterns that smooth gradients, so that the seams cannot be seen.
         int rows = ((height + bands - 1) / bands + 15) / 16 * 16;
@@ -211,14 +222,12 @@ public sealed class Sprite
             DrawBand(0);
         else
             Parallel.For(0, (height + rows - 1) / rows, DrawBand);
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
 
         void DrawBand(int band)
         {
             int top = band * rows;
             using var part = new SKBitmap();
-            if (!bitmap.ExtractSubset(part, SKRectI.Create(0, top, width, Math.Min(rows, height - top))))
+            if (!bitmap.ExtractSubset(part, SKRectI.Create(place.Left, place.Top + top, width, Math.Min(rows, height - top))))
                 return;
             using var canvas = new SKCanvas(part);
             canvas.Translate(0, -top);

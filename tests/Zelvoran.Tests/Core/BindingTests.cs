@@ -47,15 +47,19 @@ public class BindingTests : CoreTest
         Assert.Equal(["No value found for global of Holder"], Complaints);
     }
 
-    [Fact]
-    public void TemplatesAreFilledAfreshEachTime()
+    [Theory]
+    [InlineData("Level {Length} of {max}", "Level 4 of {max}")]
+    [InlineData("{Length}{Length}/{Length", "44/{Length")]
+    [InlineData("{{Length}} and } {", "{{Length}} and } {")]
+    [InlineData("no placeholder", "no placeholder")]
+    public void TemplatesAreFilledAfreshEachTime(string template, string filled)
     {
         var text = SceneObject.Create<Text>();
-        text.Value = "Level {Length} of {max}";
+        text.Value = template;
         var binder = text.Add(new DataBinder { texts = [text] });
         binder.Bind("abc");
         binder.Bind("abcd");
-        Assert.Equal("Level 4 of {max}", text.Value);
+        Assert.Equal(filled, text.Value);
     }
 
     sealed class Car

@@ -8,9 +8,9 @@ public sealed class GiftValues : Component
     public Text[] staticGifts = [];
     public Text[] cardText = [];
 
-    public void UpdateValue(List<Number> values) => Fill(giftsValue, values, value => value);
+    public void UpdateValue(Number[] values) => Fill(giftsValue, values, value => value);
 
-    public void LoadStaticValues(List<Number> values) => Fill(staticGifts, values, value => value.Ceil());
+    public void LoadStaticValues(Number[] values) => Fill(staticGifts, values, value => value.Ceil());
 
     public void LocalizeCardText()
     {
@@ -18,9 +18,9 @@ public sealed class GiftValues : Component
             label.Value = Localizer.Get("CARDTAB.CARD").ToUpperInvariant();
     }
 
-    private static void Fill(Text[] labels, List<Number> values, Func<Number, Number> shown)
+    private static void Fill(Text[] labels, Number[] values, Func<Number, Number> shown)
     {
-        if (values.Count != labels.Length)
+        if (values.Length != labels.Length)
             return;
         for (int i = 0; i < labels.Length; i++)
             labels[i].Value = shown(values[i]);

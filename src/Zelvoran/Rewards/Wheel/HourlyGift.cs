@@ -86,9 +86,9 @@ public sealed partial class HourlyGift : Component
     public Number BonusCoin => Race.current?.CurrentLap?.EffectiveBaseBonus ?? 0;
 
     /// <summary>The gold and milk segments' amounts as a turn would work them out now, in segment order.</summary>
-    public List<Number> SomeGiftValues => [.. Configuration.gifts.Where(gift => gift.type is GiftType.GOLD or GiftType.MILK).Select(ValueOf)];
+    public Number[] SomeGiftValues => ValuesOf(GiftType.GOLD, GiftType.MILK);
 
-    public List<Number> StaticGiftValues => [.. Configuration.gifts.Where(gift => gift.type == GiftType.GEM).Select(gift => gift.Value.Ceil())];
+    public Number[] StaticGiftValues => ValuesOf(GiftType.GEM, GiftType.GEM);
 
     private static long Now => TimeController.LastValidTime.CurrentRemoteTicks;
 
@@ -265,6 +265,22 @@ public sealed partial class HourlyGift : Component
         }
         CanWatchVideoToSpin = Constants.SpinVideoEach4Hours;
         LastGiftTicks = now;
+    }
+
+    // The amounts of the segments of either type, in segment order.
+    private Number[] ValuesOf(GiftType one, GiftType other)
+    {
+        int count = 0;
+        foreach (var gift in Configuration.gifts)
+            count += gift.type == one || gift.type == other ? 1 : 0;
+        var values = new Number[count];
+        count = 0;
+        foreach (var gift in Configuration.gifts)
+        {
+            if (gift.type == one || gift.type == other)
+                values[count++] = ValueOf(gift);
+        }
+        return values;
     }
 
     private Number ValueOf(GiftInfo gift) => gift.type switch
