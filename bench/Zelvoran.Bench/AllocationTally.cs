@@ -2,7 +2,7 @@ using System.Diagnostics.Tracing;
 
 namespace Zelvoran.Bench;
 
-/// <summary>Counts the runtime's allocation samples by type, to show what allocates while racing.</summary>
+/// <summary>Counts the runtime's allocation samples by type, to show what allocates in each part of the run.</summary>
 sealed class AllocationTally : System.Diagnostics.Tracing.EventListener
 {
     readonly Dictionary<string, long> bytes = [];
@@ -24,10 +24,15 @@ sealed class AllocationTally : System.Diagnostics.Tracing.EventListener
             bytes[type] = bytes.GetValueOrDefault(type) + amount;
     }
 
-    public void Print()
+    /// <summary>Prints what was counted since the last print, the largest first.</summary>
+    public void Print(string phase)
     {
+        Console.Error.WriteLine($"allocated in {phase}:");
         lock (bytes)
+        {
             foreach (var (type, amount) in bytes.OrderByDescending(pair => pair.Value).Take(25))
                 Console.Error.WriteLine($"  {amount / 1024,8} KB {type}");
+            bytes.Clear();
+        }
     }
 }

@@ -3,13 +3,23 @@ namespace Zelvoran.Bench;
 /// <summary>Puts the economy where a long game has it.</summary>
 static class EconomySetup
 {
-    /// <summary>Unlocks every generator, so that all the figures stand beside the track, and opens the generators tab.</summary>
+    /// <summary>Unlocks every generator that is still locked, so that all the figures stand beside the track and every row is on the board.</summary>
     public static void ShowAllFigures()
     {
         foreach (var generator in GeneratorManager.Instance.Generators)
-            generator.Unlock();
+        {
+            if (!generator.Unlocked)
+                generator.Unlock();
+        }
+    }
+
+    /// <summary>Opens the generators tab as its button does and pulls the board up to its full height.</summary>
+    public static void OpenGeneratorsBoard()
+    {
         var tab = Menu.instance.tab;
-        tab.ShowBoard(tab.generatorContent);
+        if (!tab.tabBar.GetTabGeneratorState)
+            tab.tabBar.PressTabGenratorBtn();
+        tab.ArrowUp();
     }
 
     /// <summary>Lets gold rain from the top of the screen, as the gold storm power-up does.</summary>

@@ -6,8 +6,8 @@ namespace Zelvoran.Bench;
 static class Program
 {
     const string Usage = """
-        usage: Zelvoran.Bench [race | player [MINUTES [SEED [PRESTIGES]]] | saved DIR | save AGE DIR]
-          race           times frames of a new game in a window, with constant taps
+        usage: Zelvoran.Bench [race [AGE] | player [MINUTES [SEED [PRESTIGES]]] | saved DIR | save AGE DIR]
+          race [AGE]     times frames of a new, middle or late game (late) in a window, with constant taps
           player [MINUTES [SEED [PRESTIGES]]]
                          a scripted player who clicks five times a second, buys, and prestiges up to PRESTIGES times (5);
                          prints the level over time, each run and prestige, and where a run stands still
@@ -28,7 +28,9 @@ static class Program
             case ["save", string age, string folder] when Harness.SavedGames.Ages.Contains(age):
                 return SavedCommand.Write(age, folder);
             case ["race"]:
-                return WindowRun.Run();
+                return WindowRun.Run(Harness.SavedGames.Late);
+            case ["race", string age] when Harness.SavedGames.Ages.Contains(age):
+                return WindowRun.Run(age);
             case ["player"]:
                 return PlayerRun.Run(DefaultMinutes, 1);
             case ["player", string minutes] when double.TryParse(minutes, CultureInfo.InvariantCulture, out double length) && length > 0:
@@ -41,7 +43,7 @@ static class Program
                 && int.TryParse(prestiges, CultureInfo.InvariantCulture, out int most) && most >= 0:
                 return PlayerRun.Run(length, number, most);
             case []:
-                return WindowRun.Run() | PlayerRun.Run(DefaultMinutes, 1);
+                return WindowRun.Run(Harness.SavedGames.Late) | PlayerRun.Run(DefaultMinutes, 1);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

@@ -7,54 +7,80 @@ using static SDL.SDL3;
 namespace Zelvoran.Bench;
 
 /// <summary>
-/// Plays a new game in a real window with a tap every few frames, uncapped, and times each frame: the logic alone, and the whole frame
-/// with drawing. The race is timed first on its own and then with the generators tab open and every figure beside the track, then again with gold raining over it. Then come
-/// the first openings of popups, full saves, and the scene reload of a prestige.
+/// Plays a game of the given age in a real window with a tap every few frames, uncapped, and times each frame: the logic alone, and the
+/// whole frame with drawing. The race is timed first on its own and then with the generators board open at its full height over every
+/// figure beside the track, then again with gold raining over it. Then come the first openings of popups, full saves, and the scene
+/// reload of a prestige. A middle or late game is played without a window in a process of its own first, and its saves are loaded.
 /// </summary>
 static unsafe class WindowRun
 {
     const double TapSeconds = 0.05, RaceSeconds = 20, TabSeconds = 10, PopupSeconds = 0.6, RainSeconds = 2;
     const int SaveRepeats = 10;
 
-    public static int Run()
+    public static int Run(string age)
     {
         var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
         var folder = Directory.CreateTempSubdirectory("zelvoran-bench-");
-        Environment.SetEnvironmentVariable("SDL_AUDIO_DRIVER", "dummy");
+        string data = folder.CreateSubdirectory("data").FullName;
+        // The game's start is timed from the process's own start, without the other process that makes the saves.
+        var making = age == Harness.SavedGames.New ? TimeSpan.Zero : WriteSaves(age, data);
+        // Sound is mixed as in the game, into the driver that plays it nowhere.
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
         try
         {
             using var window = new GameWindow(softwareDrawing: false);
+            using var audio = SdlAudio.TryOpen();
             var host = new Host
             {
                 ContentFolder = Harness.Repository.Content,
-                DataFolder = folder.CreateSubdirectory("data").FullName,
+                DataFolder = data,
                 TempFolder = folder.CreateSubdirectory("temp").FullName,
+                Audio = audio,
             };
             var loop = new GameLoop(host);
             Launcher.Start();
             window.Measure();
-            var player = new Player(loop, window);
+            var player = new Player(loop, window, audio);
 
             player.Frame();
-            Figures.Print("first_frame_ms", (DateTime.UtcNow - started).TotalMilliseconds);
+            MemoryAfter("the first frame");
+            Figures.Print("first_frame_ms", (DateTime.UtcNow - started - making).TotalMilliseconds);
 
             player.RunUntil(() => Scenes.Find<Bootstrap>() != null && Race.current != null, 60);
             player.RunUntil(() => Race.current.State == RacingState.RACING, 60);
+            player.CloseAllPopups();
             player.Warm(3);
 
             using var tally = Environment.GetEnvironmentVariable("ZELVORAN_BENCH_ALLOCATIONS") != null ? new AllocationTally() : null;
             tally?.Counting = true;
             var race = player.Measure(RaceSeconds);
+            MemoryAfter("the race");
             tally?.Counting = false;
-            tally?.Print();
+            tally?.Print("the race");
             EconomySetup.ShowAllFigures();
+            // The last generator's unlock is shown off in a popup a moment later; the board is timed without it.
+            player.Warm(3);
+            player.CloseAllPopups();
+            EconomySetup.OpenGeneratorsBoard();
+            player.Warm(1);
+            Menu.instance.tab.ArrowUp();
             player.Warm(2);
+            tally?.Counting = true;
             var tab = player.Measure(TabSeconds);
+            MemoryAfter("the open board");
+            tally?.Counting = false;
+            tally?.Print("the open board");
             // A late game's gold shower keeps a hundred coins falling over the open tab while it is timed.
+            tally?.Counting = true;
             var rain = player.Measure(TabSeconds, EconomySetup.RainCoins, RainSeconds);
+            MemoryAfter("the gold rain");
+            tally?.Counting = false;
+            tally?.Print("the gold rain");
             double popupMs = player.OpenPopups();
+            MemoryAfter("the popups");
             var saves = TimeSaves();
             double reloadMs = player.Prestige();
+            MemoryAfter("the prestige");
 
             Figures.Print("step_p99_ms", race.Step.Percentile(0.99));
             Figures.Print("step_p50_ms", race.Step.Percentile(0.5));
@@ -71,8 +97,8 @@ static unsafe class WindowRun
             Figures.Print("alloc_bytes_per_frame_coin_rain", rain.AllocatedBytes / (double)rain.Frames);
             Figures.Print("popup_first_open_ms", popupMs);
             Figures.Print("popup_first_open_frames_dropped", Math.Ceiling(popupMs * Application.TargetFrameRate / 1000) - 1);
-            Figures.Print("save_ms", saves.Percentile(0.5));
-            Figures.Print("save_ms_max", saves.Percentile(1));
+            Figures.Print("save_ms", saves.Percentile(1));
+            Figures.Print("save_ms_p50", saves.Percentile(0.5));
             Figures.Print("reload_ms", reloadMs);
             Figures.Print("frames_measured", race.Frames + tab.Frames + rain.Frames);
             Figures.Print("laps_won", PreslessData.Instance.TotalWonTracks);
@@ -84,6 +110,26 @@ static unsafe class WindowRun
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Plays a game of that age without a window, in a process of its own so that none of it counts here, and keeps its saves.</summary>
+    static TimeSpan WriteSaves(string age, string folder)
+    {
+        long begin = Stopwatch.GetTimestamp();
+        using var maker = Process.Start(Environment.ProcessPath!, [typeof(WindowRun).Assembly.Location, "save", age, folder]);
+        maker.WaitForExit();
+        if (maker.ExitCode != 0)
+            throw new InvalidOperationException($"The saves of a {age} game could not be made.");
+        return Stopwatch.GetElapsedTime(begin);
+    }
+
+    /// <summary>Where the memory stands, to tell which part of the run sets the peak.</summary>
+    static void MemoryAfter(string phase)
+    {
+        using var process = Process.GetCurrentProcess();
+        var heap = GC.GetGCMemoryInfo();
+        Console.Error.WriteLine($"  memory after {phase}: {process.WorkingSet64 >> 20} MB (peak {process.PeakWorkingSet64 >> 20}), "
+            + $"managed heap {heap.HeapSizeBytes >> 20} MB of {heap.TotalCommittedBytes >> 20} committed");
     }
 
     /// <summary>A full save, as after a won lap, several times over.</summary>
@@ -100,7 +146,7 @@ static unsafe class WindowRun
     }
 
     /// <summary>Drives the loop as the program does, but without waiting between frames, and taps the open sky.</summary>
-    sealed class Player(GameLoop loop, GameWindow window)
+    sealed class Player(GameLoop loop, GameWindow window, SdlAudio? audio)
     {
         readonly Stopwatch clock = Stopwatch.StartNew();
         double lastFrame, nextTap;
@@ -186,6 +232,17 @@ static unsafe class WindowRun
             return double.NaN;
         }
 
+        /// <summary>Closes what a returning player is greeted with, such as the gold earned while away.</summary>
+        public void CloseAllPopups()
+        {
+            while (Globals.hud.Current != null || Globals.hud2.Current != null)
+            {
+                Globals.hud.DismissAllFrames();
+                Globals.hud2.DismissAllFrames();
+                Warm(0.2);
+            }
+        }
+
         public void RunUntil(Func<bool> condition, double timeoutSeconds)
         {
             double end = clock.Elapsed.TotalSeconds + timeoutSeconds;
@@ -224,6 +281,8 @@ static unsafe class WindowRun
             long stepped = Stopwatch.GetTimestamp();
             window.Draw();
             loop.EndFrame();
+            window.SetTextEntry(Input.WantsText);
+            audio?.Update();
             long done = Stopwatch.GetTimestamp();
             return (Stopwatch.GetElapsedTime(begin, stepped).TotalMilliseconds, Stopwatch.GetElapsedTime(begin, done).TotalMilliseconds);
         }

@@ -69,7 +69,7 @@ public static class FrameRenderer
         Rect visible = first.Clip is not { } clip ? frame : clip is { Width: > 0, Height: > 0 } ? frame.Intersect(clip.Transform(toPixels)) : default;
         int saved = canvas.Save();
         canvas.ClipRect(Painter.ToSkia(visible));
-        for (; index < list.Items.Count && list.Items[index] is var item && item.Camera == first.Camera && item.Clip.Equals(first.Clip); index++)
+        for (; index < list.Items.Count && list.Items[index] is var item && item.Camera == first.Camera && item.Clip == first.Clip; index++)
         {
             if (item.Alpha * item.Renderer.Opacity <= 0 || visible is not { Width: > 0, Height: > 0 })
                 continue;
