@@ -129,7 +129,7 @@ static unsafe class WindowRun
         using var process = Process.GetCurrentProcess();
         var heap = GC.GetGCMemoryInfo();
         Console.Error.WriteLine($"  memory after {phase}: {process.WorkingSet64 >> 20} MB (peak {process.PeakWorkingSet64 >> 20}), "
-            + $"managed heap {heap.HeapSizeBytes >> 20} MB of {heap.TotalCommittedBytes >> 20} committed");
+            + $"managed heap {heap.HeapSizeBytes >> 20} MB of {heap.TotalCommittedBytes >> 20} committed, {GC.GetTotalMemory(false) >> 20} MB in use, {GC.CollectionCount(2)} full collections, {heap.FragmentedBytes >> 20} fragmented");
     }
 
     /// <summary>A full save, as after a won lap, several times over.</summary>

@@ -3,7 +3,7 @@ namespace Zelvoran.Desktop;
 /// <summary>The sound device. Every voice is a stream of its own, which SDL mixes.</summary>
 sealed unsafe class SdlAudio(SDL_AudioDeviceID device) : IAudioOutput, IDisposable
 {
-    static readonly SDL_AudioSpec Format = new() { format = SDL_AUDIO_F32, channels = 1, freq = Synthesiser.SampleRate };
+    static readonly SDL_AudioSpec Format = new() { format = SDL_AUDIO_S16, channels = 1, freq = Synthesiser.SampleRate };
 
     readonly List<Voice> voices = [];
 
@@ -14,7 +14,7 @@ sealed unsafe class SdlAudio(SDL_AudioDeviceID device) : IAudioOutput, IDisposab
         return device == 0 ? null : new SdlAudio(device);
     }
 
-    public IVoice Play(float[] samples, bool loop, float volume, float pitch)
+    public IVoice Play(short[] samples, bool loop, float volume, float pitch)
     {
         var format = Format;
         var stream = SDL_CreateAudioStream(&format, null);
@@ -37,10 +37,14 @@ sealed unsafe class SdlAudio(SDL_AudioDeviceID device) : IAudioOutput, IDisposab
         SDL_CloseAudioDevice(device);
     }
 
-    sealed class Voice(SDL_AudioStream* stream, float[] samples, bool loop) : IVoice
+    sealed class Voice(SDL_AudioStream* stream, short[] samples, bool loop) : IVoice
     {
-        // A second's worth outlasts any hitch of the frame loop.
-        const int LoopReserveBytes = Synthesiser.SampleRate * sizeof(float);
+        // A second's worth outlasts any hitch of the frame loop. A loop is fed that much at a time rather than whole, so that a long
+        // tune is not copied into the stream again and again.
+        const int LoopReserveBytes = Synthesiser.SampleRate * sizeof(short);
+        const int LoopChunk = Synthesiser.SampleRate / 2;
+
+        int next;
 
         public void Adjust(float volume, float pitch)
         {
@@ -58,15 +62,27 @@ sealed unsafe class SdlAudio(SDL_AudioDeviceID device) : IAudioOutput, IDisposab
 
         public void Feed()
         {
-            bool fed;
-            do
-            {
-                fixed (float* first = samples)
-                    fed = samples.Length > 0 && SDL_PutAudioStreamData(stream, (nint)first, samples.Length * sizeof(float));
-            }
-            while (loop && fed && SDL_GetAudioStreamQueued(stream) < LoopReserveBytes);
+            if (samples.Length == 0)
+                return;
             if (!loop)
+            {
+                Put(0, samples.Length);
                 SDL_FlushAudioStream(stream);
+                return;
+            }
+            while (SDL_GetAudioStreamQueued(stream) < LoopReserveBytes)
+            {
+                int count = Math.Min(LoopChunk, samples.Length - next);
+                if (!Put(next, count))
+                    return;
+                next = (next + count) % samples.Length;
+            }
+        }
+
+        bool Put(int start, int count)
+        {
+            fixed (short* first = samples)
+                return SDL_PutAudioStreamData(stream, (nint)(first + start), count * sizeof(short));
         }
 
         public bool KeepPlaying()

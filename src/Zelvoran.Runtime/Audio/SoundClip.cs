@@ -15,7 +15,8 @@ public sealed class SoundClip
     /// <summary>In seconds.</summary>
     public float Length => recipe.Length;
 
-    internal Task<float[]> Samples => field ??= Task.Run(() => Synthesiser.Render(recipe));
+    /// <summary>Kept as 16-bit samples, half the memory of the synthesiser's own, which the long tunes make worth it.</summary>
+    internal Task<short[]> Samples => field ??= Task.Run(() => Synthesiser.RenderPcm16(recipe));
 
     public static SoundClip Load(string name)
     {

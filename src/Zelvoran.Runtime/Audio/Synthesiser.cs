@@ -13,23 +13,45 @@ public static class Synthesiser
 
     public static float[] Render(SoundRecipe recipe)
     {
-        var length = ToSamples(recipe.Length);
-        if (length <= 0)
-            return [];
+        var mix = new float[Math.Max(0, ToSamples(recipe.Length))];
+        Mix(recipe, mix);
+        return mix;
+    }
 
-        var mix = new float[recipe.Loop ? length + ToSamples(Reverb.Tail + recipe.Voices.Max(voice => voice.Release)) : length];
-        var send = recipe.Voices.Any(voice => voice.Room > 0) ? new float[mix.Length] : null;
+    /// <summary>
+    /// The sound as 16-bit whole numbers, which a sound device plays as they are, in half the memory. The mix it is made from lies
+    /// outside the managed heap and is given back at once: a long tune's would otherwise stay as garbage that only a full
+    /// collection finds.
+    /// </summary>
+    public static short[] RenderPcm16(SoundRecipe recipe)
+    {
+        using var mix = new NativeSamples(Math.Max(0, ToSamples(recipe.Length)));
+        Mix(recipe, mix.Span);
+        var whole = new short[mix.Span.Length];
+        for (var i = 0; i < whole.Length; i++)
+            whole[i] = (short)MathF.Round(Math.Clamp(mix.Span[i], -1f, 1f) * short.MaxValue);
+        return whole;
+    }
+
+    private static void Mix(SoundRecipe recipe, Span<float> mix)
+    {
+        var length = mix.Length;
+        if (length == 0)
+            return;
+
+        // A loop's notes and echoes that run past its end are folded round to its start as they are added, so that no second,
+        // longer copy of a long tune is made. The echoes are worked out over the unfolded length.
+        using var send = new NativeSamples(recipe.Voices.Any(voice => voice.Room > 0)
+            ? recipe.Loop ? length + ToSamples(Reverb.Tail + recipe.Voices.Max(voice => voice.Release)) : length
+            : 0);
         foreach (var voice in recipe.Voices)
-            Play(voice, recipe.Phrases, mix, send);
-        if (send != null)
-            Reverb.AddTo(mix, send);
+            Play(voice, recipe.Phrases, mix, send.Span, recipe.Loop);
+        if (send.Span.Length > 0)
+            Reverb.AddTo(mix, send.Span);
 
-        if (recipe.Loop)
-            mix = Wrap(mix, length);
-        else
+        if (!recipe.Loop)
             FadeOut(mix);
         SetLoudness(mix, recipe.Loudness);
-        return mix;
     }
 
     internal static int ToSamples(double seconds) => (int)Math.Round(seconds * SampleRate);
@@ -37,7 +59,7 @@ public static class Synthesiser
     /// <summary>A rise and a fall along this curve add up to one, so a held note can hand over to itself round a loop.</summary>
     internal static float Ease(float t) => t * t * (3 - 2 * t);
 
-    private static void Play(SoundVoice voice, Dictionary<string, string> phrases, float[] mix, float[]? send)
+    private static void Play(SoundVoice voice, Dictionary<string, string> phrases, Span<float> mix, Span<float> send, bool loop)
     {
         // A tune strikes the same few notes again and again.
         var rendered = new Dictionary<(double Hertz, int Steps), float[]>();
@@ -50,29 +72,31 @@ public static class Synthesiser
             }
 
             var at = ToSamples(voice.Start + note.Step * voice.Step);
-            Add(mix, at, samples, voice.Gain * note.Gain);
-            if (send != null && voice.Room > 0)
+            if (loop)
+                AddRound(mix, at, samples, voice.Gain * note.Gain);
+            else
+                Add(mix, at, samples, voice.Gain * note.Gain);
+            if (send.Length > 0 && voice.Room > 0)
                 Add(send, at, samples, voice.Gain * note.Gain * voice.Room);
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Add(float[] target, int at, float[] samples, float gain)
+    private static void Add(Span<float> target, int at, float[] samples, float gain)
     {
         var count = Math.Min(samples.Length, target.Length - at);
         for (var i = 0; i < count; i++)
             target[at + i] += gain * samples[i];
     }
 
-    private static float[] Wrap(float[] mix, int length)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void AddRound(Span<float> target, int at, float[] samples, float gain)
     {
-        var looped = mix[..length];
-        for (var i = length; i < mix.Length; i++)
-            looped[i % length] += mix[i];
-        return looped;
+        for (int i = 0, to = at % target.Length; i < samples.Length; i++, to = to + 1 == target.Length ? 0 : to + 1)
+            target[to] += gain * samples[i];
     }
 
-    private static void FadeOut(float[] samples)
+    private static void FadeOut(Span<float> samples)
     {
         var fade = Math.Min(ToSamples(ClosingFade), samples.Length / 4);
         for (var i = 0; i < fade; i++)
@@ -80,7 +104,7 @@ public static class Synthesiser
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void SetLoudness(float[] samples, float decibels)
+    private static void SetLoudness(Span<float> samples, float decibels)
     {
         double energy = 0, loudest = 0;
         var peak = 0f;

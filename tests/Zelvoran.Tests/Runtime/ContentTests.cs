@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Zelvoran.Tests;
@@ -36,6 +37,30 @@ public sealed class ContentTests : GameTest
             var level = 10 * Math.Log10(loudest / window);
             Assert.True(Math.Abs(level - recipe.Loudness) < 0.5, $"{name} comes out at {level:0.0} dB, not {recipe.Loudness} dB");
         });
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.6f)]
+    public void ALoopCarriesWhatRingsPastItsEndRoundToItsStartAndItsSixteenBitCopyMatches(float room)
+    {
+        // One long note struck a little before the end of a one-second loop: it rings on from the loop's start.
+        var recipe = SoundRecipe.Parse($$"""
+            { "length": 1, "loop": true, "loudness": -20,
+              "voices": [{ "name": "tone", "attack": 0.01, "decay": 0.3, "sustain": 0.5, "release": 0.2, "room": {{room.ToString(CultureInfo.InvariantCulture)}},
+                           "start": 0.9, "step": 0.3, "notes": "A4" }] }
+            """);
+        float[] samples = Synthesiser.Render(recipe);
+        short[] whole = Synthesiser.RenderPcm16(recipe);
+
+        Assert.Equal(Synthesiser.SampleRate, samples.Length);
+        Assert.True(samples.AsSpan(0, Synthesiser.SampleRate / 10).ToArray().Max(MathF.Abs) > 0.05f, "the note does not come round");
+        // Between the note's end and its next start only the room's echoes, which come round the loop too, are heard.
+        float middle = samples.AsSpan(Synthesiser.SampleRate / 2, Synthesiser.SampleRate / 4).ToArray().Max(MathF.Abs);
+        Assert.True(room > 0 ? middle is > 1e-4f and < 0.05f : middle < 1e-4f, $"{middle} between the notes");
+        Assert.Equal(samples.Length, whole.Length);
+        for (int i = 0; i < samples.Length; i++)
+            Assert.True(Math.Abs(whole[i] - samples[i] * short.MaxValue) <= 0.5f + 1e-3f, $"sample {i}: {whole[i]} for {samples[i]}");
     }
 
     [Fact]
