@@ -13,13 +13,12 @@ static class EconomySetup
         }
     }
 
-    /// <summary>Opens the generators tab as its button does and pulls the board up to its full height.</summary>
+    /// <summary>Opens the generators tab as its button does.</summary>
     public static void OpenGeneratorsBoard()
     {
         var tab = Menu.instance.tab;
         if (!tab.tabBar.GetTabGeneratorState)
             tab.tabBar.PressTabGenratorBtn();
-        tab.ArrowUp();
     }
 
     /// <summary>Lets gold rain from the top of the screen, as the gold storm power-up does.</summary>

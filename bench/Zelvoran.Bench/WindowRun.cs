@@ -58,11 +58,10 @@ static unsafe class WindowRun
             tally?.Counting = false;
             tally?.Print("the race");
             EconomySetup.ShowAllFigures();
-            // The last generator's unlock is shown off in a popup a moment later; the board is timed without it.
+            EconomySetup.OpenGeneratorsBoard();
+            // Opening the board with every generator owned shows that off in a popup, which lowers the board; it is timed without it.
             player.Warm(3);
             player.CloseAllPopups();
-            EconomySetup.OpenGeneratorsBoard();
-            player.Warm(1);
             Menu.instance.tab.ArrowUp();
             player.Warm(2);
             tally?.Counting = true;
@@ -91,9 +90,11 @@ static unsafe class WindowRun
             Figures.Print("frame_p50_ms", race.Frame.Percentile(0.5));
             Figures.Print("step_p99_ms_generators_tab", tab.Step.Percentile(0.99));
             Figures.Print("frame_p99_ms_generators_tab", tab.Frame.Percentile(0.99));
+            Figures.Print("frame_p50_ms_generators_tab", tab.Frame.Percentile(0.5));
             Figures.Print("alloc_bytes_per_frame_generators_tab", tab.AllocatedBytes / (double)tab.Frames);
             Figures.Print("step_p99_ms_coin_rain", rain.Step.Percentile(0.99));
             Figures.Print("frame_p99_ms_coin_rain", rain.Frame.Percentile(0.99));
+            Figures.Print("frame_p50_ms_coin_rain", rain.Frame.Percentile(0.5));
             Figures.Print("alloc_bytes_per_frame_coin_rain", rain.AllocatedBytes / (double)rain.Frames);
             Figures.Print("popup_first_open_ms", popupMs);
             Figures.Print("popup_first_open_frames_dropped", Math.Ceiling(popupMs * Application.TargetFrameRate / 1000) - 1);

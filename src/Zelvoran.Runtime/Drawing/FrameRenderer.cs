@@ -8,6 +8,8 @@ public static class FrameRenderer
     static readonly DrawList list = new();
     static readonly Painter painter = new();
     static readonly List<(Sprite, float)> missing = [];
+    static readonly List<(float Left, float Top, float Right, float Bottom)> covers = [];
+    static float[] drawsDownTo = new float[4];
     static bool prepare;
 
     /// <summary>
@@ -41,15 +43,94 @@ public static class FrameRenderer
 
     static void DrawCameras(SKCanvas canvas, in Matrix3x2 viewportToPixels, Rect frame)
     {
+        FindCovers(viewportToPixels, frame);
         int next = 0;
-        foreach (var camera in list.Cameras)
+        for (int i = 0; i < list.Cameras.Count; i++)
         {
+            var camera = list.Cameras[i];
             if (camera.Background is { } background)
                 canvas.Clear(background.Argb);
             var toPixels = camera.ToViewport * viewportToPixels;
+            var seen = new Rect(frame.X, frame.Y, frame.Width, drawsDownTo[i] - frame.Y);
             while (next < list.Items.Count && list.Items[next].Camera == camera)
-                next = DrawClipped(canvas, next, toPixels, frame);
+                next = DrawClipped(canvas, next, toPixels, seen);
         }
+    }
+
+    /// <summary>
+    /// How far down from the top each camera draws, in pixels. Where later cameras cover the foot of the screen across its whole width
+    /// with opaque boxes, such as an open board and the tab strip beneath it over the race, the cameras beneath draw nothing there: the
+    /// software renderer would otherwise fill those pixels once for every layer of the scenery and its figures.
+    /// </summary>
+    static void FindCovers(in Matrix3x2 viewportToPixels, Rect frame)
+    {
+        if (drawsDownTo.Length < list.Cameras.Count)
+            drawsDownTo = new float[list.Cameras.Count];
+        covers.Clear();
+        float limit = frame.Max.Y;
+        int item = list.Items.Count - 1;
+        for (int i = list.Cameras.Count - 1; i >= 0; i--)
+        {
+            drawsDownTo[i] = limit;
+            var camera = list.Cameras[i];
+            var toPixels = camera.ToViewport * viewportToPixels;
+            for (; item >= 0 && list.Items[item].Camera == camera; item--)
+            {
+                if (Cover(list.Items[item], toPixels, frame) is { } cover)
+                    covers.Add(cover);
+            }
+            // The boxes that reach the limit and, together, span the width from some row down to it hide those rows; then look
+            // again from there.
+            for (float next = Raise(limit, frame); next < limit; next = Raise(limit, frame))
+                limit = next;
+        }
+    }
+
+    static float Raise(float limit, Rect frame)
+    {
+        float best = limit;
+        foreach (var candidate in covers)
+        {
+            // Boxes that meet within a row, each smoothing its edge, leave at most that row a little see-through.
+            if (candidate.Bottom < limit - 1 || candidate.Top >= best)
+                continue;
+            // A box's edge is smoothed over its first row, so the rows beneath are drawn from the next whole row down.
+            float top = MathF.Max(frame.Min.Y, MathF.Ceiling(candidate.Top));
+            if (top < best && Spans(candidate.Top, limit, frame))
+                best = top;
+        }
+        return best;
+    }
+
+    // Whether the boxes that reach from this row or higher down to the limit meet across the whole width.
+    static bool Spans(float top, float limit, Rect frame)
+    {
+        float reached = frame.Min.X;
+        for (bool extended = true; extended && reached < frame.Max.X - 0.5f;)
+        {
+            extended = false;
+            foreach (var cover in covers)
+            {
+                if (cover.Top <= top && cover.Bottom >= limit - 1 && cover.Left <= reached + 0.5f && cover.Right > reached)
+                    (reached, extended) = (cover.Right, true);
+            }
+        }
+        return reached >= frame.Max.X - 0.5f;
+    }
+
+    // The pixels that an item hides, if it is an opaque box straight on the screen.
+    static (float Left, float Top, float Right, float Bottom)? Cover(in DrawList.Item item, in Matrix3x2 toPixels, Rect frame)
+    {
+        if (item.Renderer is not Image { IsOpaqueBox: true } box || item.Alpha < 1)
+            return null;
+        var m = box.Object.RawWorld * toPixels;
+        if (m.M12 != 0 || m.M21 != 0)
+            return null;
+        Rect pixels = box.Object.RawRect.Transform(m);
+        if (item.Clip is { } clip)
+            pixels = pixels.Intersect(clip.Transform(toPixels));
+        pixels = pixels.Intersect(frame);
+        return pixels.Width > 0 && pixels.Height > 0 ? (pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y) : null;
     }
 
     /// <summary>The screen, or one camera's view, as the bytes of a PNG file.</summary>

@@ -39,6 +39,9 @@ public sealed class Image : Graphic, IContent
     /// <summary>Fills from the other end, or anticlockwise.</summary>
     public bool FillReversed { get; set; }
 
+    /// <summary>A plain square-cornered box of an opaque colour, which hides everything beneath it.</summary>
+    internal bool IsOpaqueBox => Sprite == null && Radius == 0 && !Hollow && FillAmount >= 1 && Color.A >= 1;
+
     bool IContent.FillsColumn => Sprite == null;
 
     float IContent.MeasureWidth() => Sprite == null ? 0 : Sprite.Size.X * (PreserveAspect ? Object.Height / Sprite.Size.Y ?? 1 : 1);
