@@ -8,7 +8,9 @@ namespace Zelvoran.Runtime;
 /// </summary>
 sealed class RigAtlas : IDisposable
 {
-    const int Gap = 2, LongestSide = 4096;
+    // A figure far larger than the rest, such as the prestige's launch, is drawn piece by piece: its one image would be made on the
+    // processor and copied to the graphics memory, and the two copies of some ten megabytes would briefly both be held.
+    const int Gap = 2, LongestSide = 4096, MostPixels = 1 << 20;
 
     RigAtlas(SKImage image, SKRect[] places) => (Image, Places) = (image, places);
 
@@ -17,7 +19,7 @@ sealed class RigAtlas : IDisposable
     /// <summary>Each piece's pixels in the image, by the piece's index; empty for a piece without a drawing.</summary>
     public SKRect[] Places { get; }
 
-    /// <summary>Null when the pieces would not fit into one image.</summary>
+    /// <summary>Null when the pieces would not fit into one image, or would make too large a one.</summary>
     public static RigAtlas? Make(RigPiece[] pieces, float scale, GRRecordingContext? gpu)
     {
         var sizes = pieces.Select(piece => piece.Sprite is { } sprite ? Sprite.PixelsAt(sprite.Size, scale) : SKSizeI.Empty).ToArray();
@@ -36,7 +38,7 @@ sealed class RigAtlas : IDisposable
             row = Math.Max(row, sizes[i].Height);
         }
         int height = y + row + Gap;
-        if (width > LongestSide || height > LongestSide)
+        if (width > LongestSide || height > LongestSide || (long)width * height > MostPixels)
             return null;
 
         // The pieces have places of their own, so they are drawn on all cores at once.

@@ -64,6 +64,14 @@ public sealed class ContentTests : GameTest
     }
 
     [Fact]
+    public void AFigureFarLargerThanTheRestHasNoImageOfAllItsPieces()
+    {
+        using var car = RigAtlas.Make(RigData.Load("cars/car-1").Pieces, 0.47f, null);
+        Assert.NotNull(car);
+        Assert.Null(RigAtlas.Make(RigData.Load("prestige/launch").Pieces, 0.47f, null));
+    }
+
+    [Fact]
     public void DrawingsReadOnAllCoresLookAsWhenReadOneByOne()
     {
         var names = Assets.Names("art", ".svg").ToList();
