@@ -10,13 +10,20 @@ public static class FrameRenderer
     static readonly List<(Sprite, float)> missing = [];
     static readonly List<(float Left, float Top, float Right, float Bottom)> covers = [];
     static float[] drawsDownTo = new float[4];
-    static bool prepare;
+    static bool prepare, letGo;
 
     /// <summary>
     /// The next frame first notes every drawing that it shows at a size not made yet, and makes them all at once on all cores: a popup
     /// that opens for the first time asks for this, as its art would otherwise be made one drawing after another in that frame.
     /// </summary>
     public static void MakeNewArtTogether() => prepare = true;
+
+    /// <summary>
+    /// The next frame first lets go of the rasters of every drawing and figure that the frame before it did not draw, here and on the
+    /// graphics card: a prestige asks for this before its cut scene, whose art would otherwise come on top of that of every popup
+    /// opened in the run.
+    /// </summary>
+    public static void LetGoOfUnseenArt() => letGo = true;
 
     /// <summary>Draws the screen, or one camera's view, from the canvas's origin over so many pixels.</summary>
     public static void Draw(SKCanvas canvas, int width, int height, Camera? only = null)
@@ -28,6 +35,13 @@ public static class FrameRenderer
         int saved = canvas.Save();
         canvas.ClipRect(Painter.ToSkia(frame));
         painter.Begin(canvas, only == null ? (float)width / Screen.Width : 1);
+        if (letGo && only == null)
+        {
+            letGo = false;
+            Sprite.LetGoUndrawn(Time.Frame - 1);
+            RigData.LetGoUndrawn(Time.Frame - 1);
+            (painter.Gpu as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        }
         if (prepare && only == null)
         {
             prepare = false;

@@ -24,6 +24,8 @@ public sealed class MeshRenderer : Renderer
     {
         if (Mesh == null)
             return;
+        // The shader holds the raster, which is kept for as long as the mesh is drawn.
+        Texture?.MarkDrawn();
         if (Texture != null && (shader == null || shaderGpu != painter.Gpu))
         {
             DropShader();

@@ -10,6 +10,7 @@ public sealed class RigData
     static readonly Dictionary<string, RigData> loaded = [];
 
     readonly List<(float Scale, GRRecordingContext? Gpu, RigAtlas? Atlas)> atlases = [];
+    long drawnFrame;
 
     RigData(string name) => (Name, Bounds) = (name, SvgFile.ReadBounds(FileOf(name)));
 
@@ -40,6 +41,7 @@ public sealed class RigData
     /// <summary>The pieces in one image at so many pixels to a unit, or null when they do not fit one.</summary>
     internal RigAtlas? Atlas(float scale, GRRecordingContext? gpu)
     {
+        drawnFrame = Time.Frame;
         foreach (var made in atlases)
         {
             if (made.Scale == scale && made.Gpu == gpu)
@@ -53,6 +55,21 @@ public sealed class RigData
         var atlas = RigAtlas.Make(Pieces, scale, gpu);
         atlases.Add((scale, gpu, atlas));
         return atlas;
+    }
+
+    internal bool HasAtlas => atlases.Count > 0;
+
+    /// <summary>Lets go of the atlases of every figure not drawn since that frame; a figure shown again gets a new one.</summary>
+    internal static void LetGoUndrawn(long since)
+    {
+        foreach (var rig in loaded.Values)
+        {
+            if (rig.drawnFrame >= since)
+                continue;
+            foreach (var made in rig.atlases)
+                made.Atlas?.Dispose();
+            rig.atlases.Clear();
+        }
     }
 
     public bool HasClip(string clip) => Clips.ContainsKey(clip);

@@ -17,10 +17,13 @@ public sealed class Sprite
     // Drawings never change, so they are shared for the life of the process.
     static readonly Dictionary<string, Sprite> loaded = [];
     static readonly List<Sprite> unread = [];
+    // Those holding rasters, drawings and rig pieces alike, so that the rasters no longer drawn can be let go.
+    static readonly List<Sprite> rastered = [];
 
     readonly Func<SKPicture> record;
     readonly List<(float Scale, GRRecordingContext? Gpu, SKImage Image)> rasters = [];
     SKPicture? picture;
+    long drawnFrame;
 
     /// <summary>The picture is in the drawing's own coordinates, y down.</summary>
     internal Sprite(string name, Rect bounds, Func<SKPicture> record) => (Name, Bounds, this.record) = (name, bounds, record);
@@ -134,7 +137,13 @@ public sealed class Sprite
     /// The drawing at so many pixels to a unit, stretched over whole pixels. With a graphics card's context it is drawn into a texture
     /// there and nowhere else, so that no copy of its pixels stays in main memory; without one it is drawn on the CPU.
     /// </summary>
-    internal SKImage Raster(float scale, GRRecordingContext? gpu = null) => Find(scale, gpu) ?? Keep(scale, gpu, Draw(scale));
+    internal SKImage Raster(float scale, GRRecordingContext? gpu = null)
+    {
+        MarkDrawn();
+        return Find(scale, gpu) ?? Keep(scale, gpu, Draw(scale));
+    }
+
+    internal void MarkDrawn() => drawnFrame = Time.Frame;
 
     internal bool HasRaster(float scale, GRRecordingContext? gpu) => Find(scale, gpu) != null;
 
@@ -174,9 +183,23 @@ public sealed class Sprite
         return new SKSizeI((int)pixels.X, (int)pixels.Y);
     }
 
+    /// <summary>Lets go of the rasters of every drawing not drawn since that frame; a drawing shown again is rasterised again.</summary>
+    internal static void LetGoUndrawn(long since) => rastered.RemoveAll(sprite =>
+    {
+        if (sprite.drawnFrame >= since)
+            return false;
+        foreach (var raster in sprite.rasters)
+            raster.Image.Dispose();
+        sprite.rasters.Clear();
+        return true;
+    });
+
     // Keeps a raster, on the graphics card if there is one.
     SKImage Keep(float scale, GRRecordingContext? gpu, SKImage image)
     {
+        if (rasters.Count == 0)
+            rastered.Add(this);
+        drawnFrame = Math.Max(drawnFrame, Time.Frame);
         if (rasters.Count == MostRasters)
         {
             rasters[0].Image.Dispose();

@@ -72,6 +72,40 @@ public sealed class ContentTests : GameTest
     }
 
     [Fact]
+    public void LettingGoOfUnseenArtFreesTheRastersOfWhatTheLastFrameDidNotDrawAndDrawsItAgainWhenShown()
+    {
+        Image seen = null!, unseen = null!;
+        Rig figure = null!;
+        Game.Show(() =>
+        {
+            (seen, unseen, figure) = (Kit.Picture("ui/abacus").Sized(100), Kit.Picture("ui/account").Sized(100), Kit.Figure("cars/car-2"));
+            var camera = SceneObject.Create<Camera>();
+            return new SceneObject("Screen", camera, Kit.Stack(seen, unseen, figure).Fill().Add(new Canvas { Camera = camera }));
+        });
+        FrameRenderer.Png(540, 960);
+        Assert.True(seen.Sprite!.Rasters.Any());
+        Assert.True(unseen.Sprite!.Rasters.Any());
+        Assert.True(figure.Data!.HasAtlas);
+        var kept = seen.Sprite.Rasters.Single();
+
+        Game.Step();
+        unseen.SetActive(false);
+        figure.SetActive(false);
+        FrameRenderer.Png(540, 960);
+        Game.Step();
+        FrameRenderer.LetGoOfUnseenArt();
+        FrameRenderer.Png(540, 960);
+        Assert.Same(kept, seen.Sprite.Rasters.Single());
+        Assert.Empty(unseen.Sprite.Rasters);
+        Assert.False(figure.Data!.HasAtlas);
+
+        unseen.SetActive(true);
+        figure.SetActive(true);
+        FrameRenderer.Png(540, 960);
+        Assert.True(unseen.Sprite.Rasters.Any() && figure.Data!.HasAtlas);
+    }
+
+    [Fact]
     public void DrawingsReadOnAllCoresLookAsWhenReadOneByOne()
     {
         var names = Assets.Names("art", ".svg").ToList();

@@ -25,6 +25,8 @@ public sealed partial class Globals
         if (RefusedByCutScene(nameof(Prestige)) || !race.Prestige())
             return;
         Freeze();
+        // The art of the run's popups is not seen again before the new scene, and the cut scene's would come on top of it.
+        FrameRenderer.LetGoOfUnseenArt();
         GlobalExecutor.ExecuteOnNextEndFrame(() => DoPrestige(forTournament));
     }
 
