@@ -6,8 +6,9 @@ namespace Zelvoran.Bench;
 static class Program
 {
     const string Usage = """
-        usage: Zelvoran.Bench [race [AGE] | player [MINUTES [SEED [PRESTIGES]]] | saved DIR | save AGE DIR]
+        usage: Zelvoran.Bench [race [AGE] | minimised | player [MINUTES [SEED [PRESTIGES]]] | saved DIR | save AGE DIR]
           race [AGE]     times frames of a new, middle or late game (late) in a window, with constant taps
+          minimised      how much of a core a late game uses while its window is minimised
           player [MINUTES [SEED [PRESTIGES]]]
                          a scripted player who clicks five times a second, buys, and prestiges up to PRESTIGES times (5);
                          prints the level over time, each run and prestige, and where a run stands still
@@ -31,6 +32,8 @@ static class Program
                 return WindowRun.Run(Harness.SavedGames.Late);
             case ["race", string age] when Harness.SavedGames.Ages.Contains(age):
                 return WindowRun.Run(age);
+            case ["minimised"]:
+                return MinimisedRun.Run();
             case ["player"]:
                 return PlayerRun.Run(DefaultMinutes, 1);
             case ["player", string minutes] when double.TryParse(minutes, CultureInfo.InvariantCulture, out double length) && length > 0:

@@ -11,10 +11,11 @@ namespace Zelvoran.Bench;
 /// whole frame with drawing. The race is timed first on its own and then with the generators board open at its full height over every
 /// figure beside the track, then again with gold raining over it. Then come the first openings of popups, full saves, and the scene
 /// reload of a prestige. A middle or late game is played without a window in a process of its own first, and its saves are loaded.
+/// The window is 540 by 960 pixels and draws with OpenGL.
 /// </summary>
 static unsafe class WindowRun
 {
-    const double TapSeconds = 0.05, RaceSeconds = 20, TabSeconds = 10, PopupSeconds = 0.6, RainSeconds = 2;
+    const double TapSeconds = 0.05, RaceSeconds = 20, TabSeconds = 10, PopupSeconds = 0.6, RainSeconds = 2, ShareWaitSeconds = 5;
     const int SaveRepeats = 10;
 
     public static int Run(string age)
@@ -24,21 +25,11 @@ static unsafe class WindowRun
         string data = folder.CreateSubdirectory("data").FullName;
         // The game's start is timed from the process's own start, without the other process that makes the saves.
         var making = age == Harness.SavedGames.New ? TimeSpan.Zero : WriteSaves(age, data);
-        // Sound is mixed as in the game, into the driver that plays it nowhere.
-        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
         try
         {
-            using var window = new GameWindow(softwareDrawing: false);
-            using var audio = SdlAudio.TryOpen();
-            var host = new Host
-            {
-                ContentFolder = Harness.Repository.Content,
-                DataFolder = data,
-                TempFolder = folder.CreateSubdirectory("temp").FullName,
-                Audio = audio,
-            };
-            var loop = new GameLoop(host);
-            Launcher.Start();
+            var (window, audio, loop) = Open(folder, data);
+            using var closing = window;
+            using var silencing = audio;
             window.Measure();
             var player = new Player(loop, window, audio);
 
@@ -59,11 +50,16 @@ static unsafe class WindowRun
             tally?.Print("the race");
             EconomySetup.ShowAllFigures();
             EconomySetup.OpenGeneratorsBoard();
-            // Opening the board with every generator owned shows that off in a popup, which lowers the board; it is timed without it.
-            player.Warm(3);
+            // Owning every generator is shown off in a popup a few seconds later, which lowers the board; it is timed without it.
+            player.RunUntil(() => Globals.hud2.Current != null, 10);
             player.CloseAllPopups();
+            player.RunUntil(() => EconomySetup.FillGeneratorsBoard(), 10);
+            // The board at its full height leaves no sky to tap, and a tap would open a row's details; nor is a popup tapped.
+            player.Tapping = false;
             Menu.instance.tab.ArrowUp();
             player.Warm(2);
+            player.CloseAllPopups();
+            Console.Error.WriteLine(EconomySetup.DescribeBoard());
             tally?.Counting = true;
             var tab = player.Measure(TabSeconds);
             MemoryAfter("the open board");
@@ -75,7 +71,10 @@ static unsafe class WindowRun
             MemoryAfter("the gold rain");
             tally?.Counting = false;
             tally?.Print("the gold rain");
-            double popupMs = player.OpenPopups();
+            // The first openings are timed once the rain's last coins have landed.
+            player.RunUntil(() => Scenes.FindAll<CoinDrop>(includeInactive: false).Count == 0, 20);
+            player.Warm(1);
+            var (popupDropped, popupMs) = player.OpenPopups();
             MemoryAfter("the popups");
             var saves = TimeSaves();
             double reloadMs = player.Prestige();
@@ -97,7 +96,7 @@ static unsafe class WindowRun
             Figures.Print("frame_p50_ms_coin_rain", rain.Frame.Percentile(0.5));
             Figures.Print("alloc_bytes_per_frame_coin_rain", rain.AllocatedBytes / (double)rain.Frames);
             Figures.Print("popup_first_open_ms", popupMs);
-            Figures.Print("popup_first_open_frames_dropped", Math.Ceiling(popupMs * Application.TargetFrameRate / 1000) - 1);
+            Figures.Print("popup_first_open_frames_dropped", popupDropped);
             Figures.Print("save_ms", saves.Percentile(1));
             Figures.Print("save_ms_p50", saves.Percentile(0.5));
             Figures.Print("reload_ms", reloadMs);
@@ -113,8 +112,32 @@ static unsafe class WindowRun
         }
     }
 
+    /// <summary>
+    /// Opens the game's window at 540 by 960 pixels, drawing with OpenGL, and its sound, mixed as in the game into the driver that plays
+    /// it nowhere, and starts the game on the saves in the data folder.
+    /// </summary>
+    internal static (GameWindow Window, SdlAudio? Audio, GameLoop Loop) Open(DirectoryInfo folder, string data)
+    {
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
+        GameWindow.ConnectDisplay();
+        var window = new GameWindow(softwareDrawing: false, size: (540, 960));
+        if (!window.UsesOpenGl)
+            throw new InvalidOperationException("The window could not draw with OpenGL, and its times would not be those of the game.");
+        var audio = SdlAudio.TryOpen();
+        var host = new Host
+        {
+            ContentFolder = Harness.Repository.Content,
+            DataFolder = data,
+            TempFolder = folder.CreateSubdirectory("temp").FullName,
+            Audio = audio,
+        };
+        var loop = new GameLoop(host);
+        Launcher.Start();
+        return (window, audio, loop);
+    }
+
     /// <summary>Plays a game of that age without a window, in a process of its own so that none of it counts here, and keeps its saves.</summary>
-    static TimeSpan WriteSaves(string age, string folder)
+    internal static TimeSpan WriteSaves(string age, string folder)
     {
         long begin = Stopwatch.GetTimestamp();
         using var maker = Process.Start(Environment.ProcessPath!, [typeof(WindowRun).Assembly.Location, "save", age, folder]);
@@ -151,6 +174,21 @@ static unsafe class WindowRun
     {
         readonly Stopwatch clock = Stopwatch.StartNew();
         double lastFrame, nextTap;
+
+        /// <summary>Taps the open sky, as a player racing does.</summary>
+        public bool Tapping
+        {
+            get;
+            set
+            {
+                if (!value && pressed)
+                {
+                    Input.Feed.Release();
+                    pressed = false;
+                }
+                field = value;
+            }
+        } = true;
         bool pressed;
 
         public (Figures Step, Figures Frame, long AllocatedBytes, int Frames, Figures Allocations) Measure(double seconds, Action? every = null,
@@ -180,18 +218,28 @@ static unsafe class WindowRun
 
         public void Warm(double seconds) => Measure(seconds);
 
-        /// <summary>Opens popups that were never shown before, one at a time: the longest frame from the opening call through the show.</summary>
-        public double OpenPopups()
+        /// <summary>
+        /// Opens popups that were never shown before, one at a time, and counts the frames that each drops from the opening call through
+        /// the show: a frame that takes longer than a sixtieth of a second drops one for each sixtieth it runs over. Gives the most
+        /// frames that one popup dropped and the longest frame.
+        /// </summary>
+        public (int Dropped, double LongestMs) OpenPopups()
         {
-            var hud = Globals.hud;
+            var (hud, hud2) = (Globals.hud, Globals.hud2);
             (string Name, Action Open)[] popups =
             [
                 ("settings", hud.ShowSetting), ("language", hud.ShowLanguagePopup), ("statistics", hud.ShowStatistic),
                 ("trophies", hud.ShowTrophies), ("card shop", hud.ShowCardShop), ("magic tools", hud.ShowArtifact),
                 ("wheel", hud.ShowSpinPopup), ("daily reward", hud.ShowDailyRewardView), ("car info", hud.ShowCarInfor),
                 ("gem shop", hud.ShowShopGemView), ("credits", hud.ShowCreditPopup), ("feedback", hud.ShowFeedbackPopup),
-                ("cloud save", hud.ShowCloudSavePopup), ("quit", hud.ShowQuitGamePopUp),
+                ("cloud save", hud.ShowCloudSavePopup), ("quit", hud.ShowQuitGamePopUp), ("quests", hud.ShowQuestPopup),
+                ("next car", hud.ShowNextCar), ("prestige", () => hud.ShowPrestigePanel(true)),
+                ("generator info", () => hud.ShowGeneratorInforPanel(GeneratorUIMgr.instance.Rows.Last(row => row.generator.hasShown))),
+                ("card pack", () => hud.ShowOpenPackPopup([.. CardManager.Instance.Cards.Take(Core.Constants.CardBoosterPackItemsCount)], dismissCurrent: true)),
+                ("tournament", hud.ShowTournamentAboutPopup),
+                ("new car share", () => hud2.ShowPopupShareNewCar(CarDataManager.Instance.ActiveCar)),
             ];
+            int mostDropped = 0;
             double slowest = 0;
             foreach (var (name, open) in popups)
             {
@@ -199,16 +247,31 @@ static unsafe class WindowRun
                 open();
                 Frame();
                 double longest = Stopwatch.GetElapsedTime(begin).TotalMilliseconds;
+                int dropped = Dropped(longest);
+                // A share waits a moment before it shows; the frames until then count too.
+                double waited = clock.Elapsed.TotalSeconds + ShareWaitSeconds;
+                while (hud.Current == null && hud2.Current == null && clock.Elapsed.TotalSeconds < waited)
+                    Note(Frame().FrameMs);
+                bool shown = hud.Current != null || hud2.Current != null;
                 double end = clock.Elapsed.TotalSeconds + PopupSeconds;
                 while (clock.Elapsed.TotalSeconds < end)
-                    longest = Math.Max(longest, Frame().FrameMs);
-                Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  first opening of {name}: {longest:0.#} ms"));
-                slowest = Math.Max(slowest, longest);
-                hud.DismissAllFrames();
+                    Note(Frame().FrameMs);
+                Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"  first opening of {name}: {longest:0.#} ms, {dropped} frame(s) dropped{(shown ? "" : ", nothing showing")}"));
+                (mostDropped, slowest) = (Math.Max(mostDropped, dropped), Math.Max(slowest, longest));
+                CloseAllPopups();
                 Warm(PopupSeconds / 2);
+
+                void Note(double ms)
+                {
+                    longest = Math.Max(longest, ms);
+                    dropped += Dropped(ms);
+                }
             }
-            return slowest;
+            return (mostDropped, slowest);
         }
+
+        static int Dropped(double frameMs) => Math.Max(0, (int)Math.Ceiling(frameMs * Application.TargetFrameRate / 1000) - 1);
 
         /// <summary>Prestiges and times the frames that replace the scene: the one that builds the new scene and the one that starts it.</summary>
         public double Prestige()
@@ -265,7 +328,7 @@ static unsafe class WindowRun
             }
 
             double now = clock.Elapsed.TotalSeconds;
-            if (now >= nextTap)
+            if (Tapping && now >= nextTap)
             {
                 Input.Feed.Move(Harness.TestGame.OpenSky);
                 if (pressed)
@@ -281,11 +344,15 @@ static unsafe class WindowRun
             lastFrame = now;
             long stepped = Stopwatch.GetTimestamp();
             window.Draw();
+            long drawn = Stopwatch.GetTimestamp();
             loop.EndFrame();
+            long ended = Stopwatch.GetTimestamp();
             window.SetTextEntry(Input.WantsText);
             audio?.Update();
             long done = Stopwatch.GetTimestamp();
-            return (Stopwatch.GetElapsedTime(begin, stepped).TotalMilliseconds, Stopwatch.GetElapsedTime(begin, done).TotalMilliseconds);
+            // The logic is the step and the routines that run at the end of the frame.
+            double logic = Stopwatch.GetElapsedTime(begin, stepped).TotalMilliseconds + Stopwatch.GetElapsedTime(drawn, ended).TotalMilliseconds;
+            return (logic, Stopwatch.GetElapsedTime(begin, done).TotalMilliseconds);
         }
     }
 }

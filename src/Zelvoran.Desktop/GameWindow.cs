@@ -10,10 +10,14 @@ sealed unsafe class GameWindow : IDisposable
     SDL_GLContextState* context;
     WindowPainter painter = null!;
 
+    readonly (int Width, int Height)? size;
+
     /// <param name="softwareDrawing">Draws on the CPU even where OpenGL would work.</param>
+    /// <param name="size">The window's size in pixels, instead of the largest that fits the display.</param>
     /// <remarks><see cref="ConnectDisplay"/> comes first.</remarks>
-    public GameWindow(bool softwareDrawing)
+    public GameWindow(bool softwareDrawing, (int Width, int Height)? size = null)
     {
+        this.size = size;
         NativeHeap.Tune();
         if (softwareDrawing || !TryOpenGl())
         {
@@ -86,13 +90,14 @@ sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    static SDL_Window* Create(SDL_WindowFlags flags)
+    SDL_Window* Create(SDL_WindowFlags flags)
     {
         SDL_Rect room;
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
             room = new SDL_Rect { w = 540, h = 960 };
         int unit = (int)MathF.Min(room.w / 9f, room.h * ShareOfDisplay / 16);
-        return SDL_CreateWindow("Zelvoran", 9 * unit, 16 * unit,
+        var (width, height) = size ?? (9 * unit, 16 * unit);
+        return SDL_CreateWindow("Zelvoran", width, height,
             flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 

@@ -26,7 +26,9 @@ public static class FrameRenderer
     public static void LetGoOfUnseenArt() => letGo = true;
 
     /// <summary>Draws the screen, or one camera's view, from the canvas's origin over so many pixels.</summary>
-    public static void Draw(SKCanvas canvas, int width, int height, Camera? only = null)
+    public static void Draw(SKCanvas canvas, int width, int height, Camera? only = null) => Draw(canvas, width, height, only, newArtTogether: false);
+
+    static void Draw(SKCanvas canvas, int width, int height, Camera? only, bool newArtTogether)
     {
         Sprite.ReadNew();
         list.Gather(only);
@@ -42,9 +44,9 @@ public static class FrameRenderer
             RigData.LetGoUndrawn(Time.Frame - 1);
             (painter.Gpu as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: false);
         }
-        if (prepare && only == null)
+        if (newArtTogether || (prepare && only == null))
         {
-            prepare = false;
+            prepare &= only != null;
             painter.NoteMissingRasters(missing);
             DrawCameras(canvas, viewportToPixels, frame);
             painter.NoteMissingRasters(null);
@@ -148,14 +150,33 @@ public static class FrameRenderer
     }
 
     /// <summary>The screen, or one camera's view, as the bytes of a PNG file.</summary>
-    public static byte[] Png(int width, int height, Camera? only = null)
+    public static byte[] Png(int width, int height, Camera? only = null) => Capture(width, height, only, keepPicture: false).Png;
+
+    /// <summary>
+    /// Draws the screen, or one camera's view, into a picture of so many pixels: as PNG bytes, and as a drawing made from the same
+    /// pixels, so that a capture shown in the game is not read back from its file.
+    /// </summary>
+    public static (byte[] Png, Sprite Picture) Capture(int width, int height, Camera? only = null) => Capture(width, height, only, keepPicture: true);
+
+    static (byte[] Png, Sprite Picture) Capture(int width, int height, Camera? only, bool keepPicture)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        Draw(surface.Canvas, width, height, only);
-        using var image = surface.Snapshot();
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
+        // A capture is mostly art that the screen shows at another size, or not at all.
+        Draw(surface.Canvas, width, height, only, newArtTogether: true);
+        var image = surface.Snapshot();
+        using var pixels = image.PeekPixels();
+        // The quickest compression worth having: a share picture is made in the frame that shows it.
+        using var data = pixels.Encode(QuickPng) ?? throw new InvalidOperationException("A picture could not be made into PNG.");
+        byte[] png = data.ToArray();
+        if (!keepPicture)
+        {
+            image.Dispose();
+            return (png, null!);
+        }
+        return (png, Sprite.FromImage("Capture", image));
     }
+
+    static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, 1);
 
     // Draws the run of items that share a camera and a mask, and returns the index after it.
     static int DrawClipped(SKCanvas canvas, int index, in Matrix3x2 toPixels, Rect frame)

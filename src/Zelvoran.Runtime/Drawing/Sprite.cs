@@ -97,12 +97,18 @@ public sealed class Sprite
         using var codec = SKCodec.Create(SKData.CreateCopy(bytes));
         if (codec is not { Info: { Width: <= (int)LongestRasterSide, Height: <= (int)LongestRasterSide } } || SKBitmap.Decode(codec) is not { } bitmap)
             return null;
-        var bounds = Rect.Around(Vector2.Zero, new Vector2(bitmap.Width, bitmap.Height));
+        return FromImage(name, SKImage.FromBitmap(bitmap));
+    }
+
+    /// <summary>A picture centred on its origin, which the drawing keeps.</summary>
+    internal static Sprite FromImage(string name, SKImage image)
+    {
+        var bounds = Rect.Around(Vector2.Zero, new Vector2(image.Width, image.Height));
         return new Sprite(name, bounds, () =>
         {
             using var recorder = new SKPictureRecorder();
             recorder.BeginRecording(SKRect.Create(bounds.X, bounds.Y, bounds.Width, bounds.Height))
-                .DrawImage(SKImage.FromBitmap(bitmap), bounds.X, bounds.Y, new SKSamplingOptions(SKFilterMode.Linear));
+                .DrawImage(image, bounds.X, bounds.Y, new SKSamplingOptions(SKFilterMode.Linear));
             return recorder.EndRecording();
         });
     }

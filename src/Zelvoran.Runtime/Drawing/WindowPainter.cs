@@ -9,6 +9,7 @@ public sealed class WindowPainter : IDisposable
     const long GpuCacheBytes = 256 << 20;
 
     static readonly SKColor Bars = new(0x23, 0x20, 0x43);
+    static readonly SKSurfaceProperties TextProperties = new(SKSurfacePropsFlags.UseDeviceIndependentFonts, SKPixelGeometry.Unknown);
 
     readonly GRContext? gpu;
     GRBackendRenderTarget? target;
@@ -52,7 +53,9 @@ public sealed class WindowPainter : IDisposable
             return;
         }
         target = new GRBackendRenderTarget(Width, Height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
-        surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        // Glyphs are kept apart from the size they are drawn at, so that text that grows as a popup pops in is not drawn anew in every
+        // frame of it: a popup full of text then drops no frames; the text looks the same.
+        surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, TextProperties);
     }
 
     /// <summary>From a pixel of the window, counted from its top left corner, to the game's screen.</summary>

@@ -1,8 +1,8 @@
 namespace Zelvoran.App;
 
 /// <summary>
-/// Draws share pictures off screen. A capture is kept in memory as PNG bytes, written to the capture folder once, and turned into a
-/// sprite from the same bytes, so that a file that cannot be written never stops the game: the picture is shown all the same.
+/// Draws share pictures off screen. A capture is kept in memory as PNG bytes, written to the capture folder once, and as a sprite
+/// made from the same pixels, so that a file that cannot be written never stops the game: the picture is shown all the same.
 /// </summary>
 public sealed class CaptureManager : Component
 {
@@ -11,6 +11,7 @@ public sealed class CaptureManager : Component
     public static CaptureManager? instance;
     private static bool firstLoad = true;
     private static byte[]? texture;
+    private static Sprite? picture;
     private static bool fileNotSaved;
 
     public CaptureCar carCam = null!;
@@ -19,7 +20,7 @@ public sealed class CaptureManager : Component
     public static string FolderPath => Path.Combine(FileUtils.GetTemporaryDirectory(), FolderName);
 
     /// <summary>The picture of the last capture, or null before the first.</summary>
-    public static Sprite? LastPicture => texture == null ? null : Sprite.Decode("Capture", texture);
+    public static Sprite? LastPicture => picture;
 
     /// <summary>Empties the capture folder; the files of an earlier run are of no use.</summary>
     public static void DeleteCaptureImage()
@@ -35,17 +36,17 @@ public sealed class CaptureManager : Component
         }
     }
 
-    /// <summary>Renders one camera at a size in pixels. The surface it draws on is freed at once; only the encoded picture stays.</summary>
+    /// <summary>Renders one camera at a size in pixels. The surface it draws on is freed at once; the picture and its PNG bytes stay.</summary>
     public static void CaptureForCamera(Camera targetCamera, int width, int height)
     {
-        texture = FrameRenderer.Png(Math.Max(1, width), Math.Max(1, height), targetCamera);
+        (texture, picture) = FrameRenderer.Capture(Math.Max(1, width), Math.Max(1, height), targetCamera);
         fileNotSaved = true;
     }
 
     /// <summary>Renders every camera of the scene in turn into one picture of the screen's size.</summary>
     public static void Capture()
     {
-        texture = FrameRenderer.Png(Screen.Width, Screen.Height);
+        (texture, picture) = FrameRenderer.Capture(Screen.Width, Screen.Height);
         fileNotSaved = true;
     }
 
