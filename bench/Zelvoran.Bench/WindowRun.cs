@@ -15,7 +15,7 @@ namespace Zelvoran.Bench;
 /// </summary>
 static unsafe class WindowRun
 {
-    const double TapSeconds = 0.05, RaceSeconds = 20, TabSeconds = 10, PopupSeconds = 0.6, RainSeconds = 2, ShareWaitSeconds = 5;
+    const double TapSeconds = 0.05, RaceSeconds = 20, TabSeconds = 10, PopupSeconds = 0.6, RainSeconds = 2, RainOverSeconds = 4, ShareWaitSeconds = 5;
     const int SaveRepeats = 10;
 
     public static int Run(string age)
@@ -71,9 +71,8 @@ static unsafe class WindowRun
             MemoryAfter("the gold rain");
             tally?.Counting = false;
             tally?.Print("the gold rain");
-            // The first openings are timed once the rain's last coins have landed.
-            player.RunUntil(() => Scenes.FindAll<CoinDrop>(includeInactive: false).Count == 0, 20);
-            player.Warm(1);
+            // The first openings are timed once the rain is over: its last coins have landed, or lie on the track untapped.
+            player.Warm(RainOverSeconds);
             var (popupDropped, popupMs) = player.OpenPopups();
             MemoryAfter("the popups");
             var saves = TimeSaves();
