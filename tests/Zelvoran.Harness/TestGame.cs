@@ -76,6 +76,9 @@ public sealed partial class TestGame : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            // Work that the game does away from its frames ends within one here, whatever the machine's speed.
+            if (!Background.Finish(TimeSpan.FromSeconds(30)))
+                throw new TimeoutException("Work away from the frames still running after 30 s");
             BeforeStep?.Invoke();
             float seconds = FrameSeconds ?? 1f / Application.TargetFrameRate;
             Clock.Advance(seconds);

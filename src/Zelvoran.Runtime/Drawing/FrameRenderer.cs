@@ -150,32 +150,48 @@ public static class FrameRenderer
     }
 
     /// <summary>The screen, or one camera's view, as the bytes of a PNG file.</summary>
-    public static byte[] Png(int width, int height, Camera? only = null) => Capture(width, height, only, keepPicture: false).Png;
+    public static byte[] Png(int width, int height, Camera? only = null) => Capture(width, height, only).Png;
 
     /// <summary>
     /// Draws the screen, or one camera's view, into a picture of so many pixels: as PNG bytes, and as a drawing made from the same
     /// pixels, so that a capture shown in the game is not read back from its file.
     /// </summary>
-    public static (byte[] Png, Sprite Picture) Capture(int width, int height, Camera? only = null) => Capture(width, height, only, keepPicture: true);
+    public static (byte[] Png, Sprite Picture) Capture(int width, int height, Camera? only = null) =>
+        CaptureLater(width, height, only).GetAwaiter().GetResult();
 
-    static (byte[] Png, Sprite Picture) Capture(int width, int height, Camera? only, bool keepPicture)
+    /// <summary>
+    /// Notes what the screen, or one camera's view, shows now, and fills in its pixels and PNG bytes away from the frame: only the
+    /// art that the capture shows at sizes not made yet is drawn at once, on all cores. The scene may change as soon as this returns.
+    /// </summary>
+    public static Task<(byte[] Png, Sprite Picture)> CaptureLater(int width, int height, Camera? only = null)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        // A capture is mostly art that the screen shows at another size, or not at all.
-        Draw(surface.Canvas, width, height, only, newArtTogether: true);
-        var image = surface.Snapshot();
-        using var pixels = image.PeekPixels();
-        // The quickest compression worth having: a share picture is made in the frame that shows it.
-        using var data = pixels.Encode(QuickPng) ?? throw new InvalidOperationException("A picture could not be made into PNG.");
-        byte[] png = data.ToArray();
-        if (!keepPicture)
+        SKPicture scene;
+        using (var recorder = new SKPictureRecorder())
         {
-            image.Dispose();
-            return (png, null!);
+            // A capture is mostly art that the screen shows at another size, or not at all.
+            Draw(recorder.BeginRecording(SKRect.Create(width, height)), width, height, only, newArtTogether: true);
+            scene = recorder.EndRecording();
         }
-        return (png, Sprite.FromImage("Capture", image));
+        return Background.Run(() =>
+        {
+            using (scene)
+            {
+                using var surface = SKSurface.Create(new SKImageInfo(width, height));
+                surface.Canvas.DrawPicture(scene);
+                var image = surface.Snapshot();
+                using var pixels = image.PeekPixels();
+                using var data = pixels.Encode(QuickPng);
+                if (data == null)
+                {
+                    image.Dispose();
+                    throw new InvalidOperationException("A picture could not be made into PNG.");
+                }
+                return (data.ToArray(), Sprite.FromImage("Capture", image));
+            }
+        });
     }
 
+    // The quickest compression worth having: a share popup waits for its picture.
     static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, 1);
 
     // Draws the run of items that share a camera and a mask, and returns the index after it.

@@ -67,7 +67,7 @@ public sealed class SharingTests : ShellTest
     {
         Launch();
         var pic = CaptureManager.instance!.picCam;
-        pic.CaptureShareCar(CarDataManager.Instance.Cars[1].image, name, "Name.png", out _, out _);
+        pic.CaptureShareCar(CarDataManager.Instance.Cars[1].image, name, "Name.png", (_, _) => { });
         var text = pic.storeShareCar.textView.Object;
         var plate = pic.storeShareCar.udui.fcs.Object;
         Assert.InRange(text.Size.X, 1, 900);
@@ -116,6 +116,25 @@ public sealed class SharingTests : ShellTest
         Assert.True(sheet.IsShowing);
         Assert.Same(CarDataManager.Instance.ActiveCar.image, sheet.picture.Sprite);
         Assert.False(sheet.savedAt.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void ACaptureShowsItsLayoutAsItWasWhenTakenAndIsHandedOverFramesLater()
+    {
+        Launch();
+        var pic = CaptureManager.instance!.picCam;
+        var cars = CarDataManager.Instance.Cars;
+        var paths = new List<string>();
+        pic.CaptureShareCar(cars[1].image, cars[1].name, "First.png", (_, path) => paths.Add(path));
+        string same = CaptureManager.CaptureAndSave(pic.myCam.cam, pic.storeShareCar.Size, "Same.png").Path;
+        // The second fills the same layout before the first's pixels are made.
+        pic.CaptureShareCar(cars[2].image, cars[2].name, "Second.png", (_, path) => paths.Add(path));
+        Assert.Empty(paths);
+        Game.Step(2);
+
+        Assert.Equal([Path.Combine(CaptureManager.FolderPath, "First.png"), Path.Combine(CaptureManager.FolderPath, "Second.png")], paths);
+        Assert.Equal(File.ReadAllBytes(same), File.ReadAllBytes(paths[0]));
+        Assert.NotEqual(File.ReadAllBytes(same), File.ReadAllBytes(paths[1]));
     }
 
     [Fact]

@@ -17,26 +17,29 @@ public sealed class CameraCapturePic : Component
         storeDirect.Hide();
     }
 
-    public void CaptureShareCar(Sprite image, string name, string fileName, out string path, out Sprite? picture) =>
-        Capture(storeShareCar, () => storeShareCar.Setup(image, name), fileName, out path, out picture);
+    public void CaptureShareCar(Sprite image, string name, string fileName, Action<Sprite?, string> done) =>
+        Capture(storeShareCar, () => storeShareCar.Setup(image, name), fileName, done);
 
-    public void CaptureShareCard(Sprite[] images, string fileName, out string path, out Sprite? picture) =>
-        Capture(storeShareCard, () => storeShareCard.Setup(images), fileName, out path, out picture);
+    public void CaptureShareCard(Sprite[] images, string fileName, Action<Sprite?, string> done) =>
+        Capture(storeShareCard, () => storeShareCard.Setup(images), fileName, done);
 
-    public void CaptureSharePrestige(Sprite? car, int oldLevel, Number reputation, string fileName, out string path, out Sprite? picture) =>
-        Capture(storeSharePrestige, () => storeSharePrestige.Setup(car, oldLevel, reputation), fileName, out path, out picture);
+    public void CaptureSharePrestige(Sprite? car, int oldLevel, Number reputation, string fileName, Action<Sprite?, string> done) =>
+        Capture(storeSharePrestige, () => storeSharePrestige.Setup(car, oldLevel, reputation), fileName, done);
 
-    public void CaptureShareDirect(Sprite image, string fileName, out string path, out Sprite? picture) =>
-        Capture(storeDirect, () => storeDirect.Setup(image), fileName, out path, out picture);
+    public void CaptureShareDirect(Sprite image, string fileName, Action<Sprite?, string> done) =>
+        Capture(storeDirect, () => storeDirect.Setup(image), fileName, done);
 
-    /// <summary>The layout stays shown after its capture; the next one hides it first.</summary>
-    private void Capture(StoreShare layout, Action setup, string fileName, out string path, out Sprite? picture)
+    /// <summary>
+    /// Fills the layout and notes what it shows at once; its picture and the file's path, or an empty one when it was not written,
+    /// are handed over when ready. The layout stays shown after its capture; the next one hides it first.
+    /// </summary>
+    private void Capture(StoreShare layout, Action setup, string fileName, Action<Sprite?, string> done)
     {
         HideAllTemplate();
         setup();
         layout.Show();
         Vector2 size = layout.Size;
         myCam.Setup(layout.Object);
-        (picture, path) = CaptureManager.CaptureAndSave(myCam.cam, size, fileName);
+        CaptureManager.instance!.CaptureAndSaveLater(myCam.cam, size, fileName, done);
     }
 }

@@ -57,10 +57,15 @@ public sealed class CaptureManager : Component
         if (texture == null || !fileNotSaved)
             return false;
         fileNotSaved = false;
+        return Write(imagePath, texture);
+    }
+
+    static bool Write(string imagePath, byte[] png)
+    {
         try
         {
             Directory.CreateDirectory(FolderPath);
-            File.WriteAllBytes(imagePath, texture);
+            File.WriteAllBytes(imagePath, png);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -79,6 +84,31 @@ public sealed class CaptureManager : Component
         CaptureForCamera(camera, (int)size.X, (int)size.Y);
         bool saved = Save(fileName, out string path);
         return (LastPicture, saved ? path : "");
+    }
+
+    /// <summary>
+    /// Notes what a camera shows now and hands over its picture and the file's path, or an empty one when it was not written, some
+    /// frames later: the picture is filled in and made into PNG away from the frames, so that the game goes on moving meanwhile.
+    /// Nothing is handed over if this manager is gone by then.
+    /// </summary>
+    public void CaptureAndSaveLater(Camera camera, Vector2 size, string fileName, Action<Sprite?, string> done)
+    {
+        var capture = FrameRenderer.CaptureLater(Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y), camera);
+        StartRoutine(HandOver(capture, fileName, done));
+    }
+
+    private static IEnumerator HandOver(Task<(byte[] Png, Sprite Picture)> capture, string fileName, Action<Sprite?, string> done)
+    {
+        while (!capture.IsCompleted)
+            yield return null;
+        if (!capture.IsCompletedSuccessfully)
+        {
+            Log.Exception(capture.Exception!.InnerException ?? capture.Exception);
+            yield break;
+        }
+        (texture, picture, fileNotSaved) = (capture.Result.Png, capture.Result.Picture, false);
+        string path = Path.Combine(FolderPath, fileName);
+        done(picture, Write(path, texture) ? path : "");
     }
 
     protected override void OnCreate()

@@ -28,35 +28,28 @@ public sealed class HUD2 : HUD
 
     public void ShowGiftCollectorPopup(List<AbstractGiftItemCollector.Data> data) => WaitForNonePopup(() => Show(giftCollectorPopup, true, data, false));
 
-    public void ShowPopupShareNewCar(CarData data) => OfferShare(share => share.delayShareCar, (share, capture) =>
-    {
-        capture.picCam.CaptureShareCar(data.image, data.name, "ShareCarImage.png", out string path, out var picture);
-        return new PopupShare.PopupShareNewCarData(picture, data, path);
-    });
+    public void ShowPopupShareNewCar(CarData data) => OfferShare(share => share.delayShareCar, (_, capture, offer) =>
+        capture.picCam.CaptureShareCar(data.image, data.name, "ShareCarImage.png",
+            (picture, path) => offer(new PopupShare.PopupShareNewCarData(picture, data, path))));
 
     public void ShowPopupSharePrestige(PrestigeParams param)
     {
         if (!Settings.AskShareSocial)
             return;
-        OfferShare(share => share.delaySharePrestige, (share, capture) =>
-        {
+        OfferShare(share => share.delaySharePrestige, (_, capture, offer) =>
             capture.picCam.CaptureSharePrestige(capture.carCam.LastCapture, param.oldLevel, param.reputation, "SharePrestige.png",
-                out string path, out var picture);
-            return new PopupShare.PopupSharePrestige(picture, param, path);
-        });
+                (picture, path) => offer(new PopupShare.PopupSharePrestige(picture, param, path))));
     }
 
-    public void ShowPopupShareFullCard(Sprite[] images, int level) => OfferShare(share => share.delayShareFullCard, (share, capture) =>
-    {
-        capture.picCam.CaptureShareCard(images, "ShareFullCard.png", out string path, out var picture);
-        return new PopupShare.PopupShareFullCard(picture, level, path);
-    });
+    public void ShowPopupShareFullCard(Sprite[] images, int level) => OfferShare(share => share.delayShareFullCard, (_, capture, offer) =>
+        capture.picCam.CaptureShareCard(images, "ShareFullCard.png",
+            (picture, path) => offer(new PopupShare.PopupShareFullCard(picture, level, path))));
 
     public void ShowPopupShareFullGenerator() =>
-        OfferShare(share => share.delayShareFullGenerator, (share, _) => new PopupShare.PopupShareFullGenerator(share.fullGeneratorSprite));
+        OfferShare(share => share.delayShareFullGenerator, (share, _, offer) => offer(new PopupShare.PopupShareFullGenerator(share.fullGeneratorSprite)));
 
     public void ShowPopupShareFullMagicTools() =>
-        OfferShare(share => share.delayShareFullArtifact, (share, _) => new PopupShare.PopupShareFullMagicTools(share.fullMagicToolSprite));
+        OfferShare(share => share.delayShareFullArtifact, (share, _, offer) => offer(new PopupShare.PopupShareFullMagicTools(share.fullMagicToolSprite)));
 
     public void WaitForNonePopup(CallBack callBack) => StartRoutine(WaitForEmptyStack(callBack));
 
@@ -95,8 +88,11 @@ public sealed class HUD2 : HUD
             ShowPopupShareFullGenerator();
     }
 
-    /// <summary>Prepares the share's content after its delay, then offers the popup. The content replaces what an open popup shows.</summary>
-    private void OfferShare(Func<PopupShare, float> delay, Func<PopupShare, CaptureManager, PopupShare.PopupShareData> prepare)
+    /// <summary>
+    /// Prepares the share's content after its delay, then offers the popup once the content is ready: a picture takes some frames.
+    /// The content replaces what an open popup shows.
+    /// </summary>
+    private void OfferShare(Func<PopupShare, float> delay, Action<PopupShare, CaptureManager, Action<PopupShare.PopupShareData>> prepare)
     {
         if (popupShare is not { } share || CaptureManager.instance is not { } capture)
             return;
@@ -104,8 +100,13 @@ public sealed class HUD2 : HUD
         {
             if (IsDestroyed)
                 return;
-            share.SetupUI(prepare(share, capture));
-            ShowPopupShare(true);
+            prepare(share, capture, data =>
+            {
+                if (IsDestroyed)
+                    return;
+                share.SetupUI(data);
+                ShowPopupShare(true);
+            });
         });
     }
 
