@@ -150,7 +150,7 @@ public static class FrameRenderer
     }
 
     /// <summary>The screen, or one camera's view, as the bytes of a PNG file.</summary>
-    public static byte[] Png(int width, int height, Camera? only = null) => Capture(width, height, only).Png;
+    public static byte[] Png(int width, int height, Camera? only = null) => Render(width, height, only, keepPicture: false).GetAwaiter().GetResult().Png;
 
     /// <summary>
     /// Draws the screen, or one camera's view, into a picture of so many pixels: as PNG bytes, and as a drawing made from the same
@@ -163,7 +163,10 @@ public static class FrameRenderer
     /// Notes what the screen, or one camera's view, shows now, and fills in its pixels and PNG bytes away from the frame: only the
     /// art that the capture shows at sizes not made yet is drawn at once, on all cores. The scene may change as soon as this returns.
     /// </summary>
-    public static Task<(byte[] Png, Sprite Picture)> CaptureLater(int width, int height, Camera? only = null)
+    public static Task<(byte[] Png, Sprite Picture)> CaptureLater(int width, int height, Camera? only = null) =>
+        Render(width, height, only, keepPicture: true);
+
+    static Task<(byte[] Png, Sprite Picture)> Render(int width, int height, Camera? only, bool keepPicture)
     {
         SKPicture scene;
         using (var recorder = new SKPictureRecorder())
@@ -181,12 +184,12 @@ public static class FrameRenderer
                 var image = surface.Snapshot();
                 using var pixels = image.PeekPixels();
                 using var data = pixels.Encode(QuickPng);
-                if (data == null)
-                {
+                byte[]? png = data?.ToArray();
+                if (png == null || !keepPicture)
                     image.Dispose();
+                if (png == null)
                     throw new InvalidOperationException("A picture could not be made into PNG.");
-                }
-                return (data.ToArray(), Sprite.FromImage("Capture", image));
+                return (png, keepPicture ? Sprite.FromImage("Capture", image) : null!);
             }
         });
     }

@@ -17,6 +17,9 @@ public sealed class CaptureManager : Component
     public CaptureCar carCam = null!;
     public CameraCapturePic picCam = null!;
 
+    // The captures taken away from the frames, and those of them handed over.
+    private long taken, handedOver;
+
     public static string FolderPath => Path.Combine(FileUtils.GetTemporaryDirectory(), FolderName);
 
     /// <summary>The picture of the last capture, or null before the first.</summary>
@@ -87,28 +90,31 @@ public sealed class CaptureManager : Component
     }
 
     /// <summary>
-    /// Notes what a camera shows now and hands over its picture and the file's path, or an empty one when it was not written, some
-    /// frames later: the picture is filled in and made into PNG away from the frames, so that the game goes on moving meanwhile.
-    /// Nothing is handed over if this manager is gone by then.
+    /// Notes what a camera shows now and hands over its picture and the file's path, or an empty one when it was not written, in a
+    /// later frame: the picture is filled in and made into PNG away from the frames, so that the game goes on moving meanwhile.
+    /// Captures are handed over in the order they were taken, so that the later of two shares under one name is the one kept.
+    /// Nothing is handed over if this manager is gone by then, or if the picture could not be made, which is logged.
     /// </summary>
     public void CaptureAndSaveLater(Camera camera, Vector2 size, string fileName, Action<Sprite?, string> done)
     {
         var capture = FrameRenderer.CaptureLater(Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y), camera);
-        StartRoutine(HandOver(capture, fileName, done));
+        StartRoutine(HandOver(capture, taken++, fileName, done));
     }
 
-    private static IEnumerator HandOver(Task<(byte[] Png, Sprite Picture)> capture, string fileName, Action<Sprite?, string> done)
+    private IEnumerator HandOver(Task<(byte[] Png, Sprite Picture)> capture, long turn, string fileName, Action<Sprite?, string> done)
     {
-        while (!capture.IsCompleted)
+        do
             yield return null;
+        while (!capture.IsCompleted || handedOver != turn);
+        handedOver++;
         if (!capture.IsCompletedSuccessfully)
         {
             Log.Exception(capture.Exception!.InnerException ?? capture.Exception);
             yield break;
         }
-        (texture, picture, fileNotSaved) = (capture.Result.Png, capture.Result.Picture, false);
+        picture = capture.Result.Picture;
         string path = Path.Combine(FolderPath, fileName);
-        done(picture, Write(path, texture) ? path : "");
+        done(picture, Write(path, capture.Result.Png) ? path : "");
     }
 
     protected override void OnCreate()
