@@ -9,10 +9,10 @@ sealed class Painter
     const float Stretch = 1.13f;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    internal static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-    readonly SKPaint imagePaint = new();
+    readonly SKPaint imagePaint = new(), plainPaint = new();
     readonly Dictionary<(uint Tint, uint Fill, int Grey), SKColorFilter> filters = [];
     SKCanvas canvas = null!;
     SKColorFilter? filter;
@@ -58,17 +58,36 @@ sealed class Painter
 
     public void Sprite(Sprite sprite, in Matrix3x2 toObject, Renderer look, float opacity)
     {
-        Matrix3x2 matrix = toObject * toPixels;
-        Rect bounds = sprite.Bounds;
-        if (!visible.Overlaps(bounds.Transform(matrix)) || matrix.GetDeterminant() == 0)
+        if (Place(sprite, toObject) is { } image)
+            canvas.DrawImage(image, Target(sprite), Smooth, ImagePaint(look, opacity));
+    }
+
+    /// <summary>A drawing in the object's own space as it is, with no tint: a text drawn as one picture, say.</summary>
+    public void Untinted(Sprite sprite)
+    {
+        if (Place(sprite, Matrix3x2.Identity) is not { } image)
             return;
+        plainPaint.Color = Color.White.WithAlpha(alpha).Argb;
+        canvas.DrawImage(image, Target(sprite), Smooth, plainPaint);
+    }
+
+    /// <summary>Whether the object is drawn while its size passes through others, as a popup's does while it pops in.</summary>
+    public bool ScaleIsPassing => rasterGain != 1;
+
+    // The raster of a drawing at the size that it is shown at, with the canvas set to draw it there; null when there is nothing to draw.
+    SKImage? Place(Sprite sprite, in Matrix3x2 toObject)
+    {
+        Matrix3x2 matrix = toObject * toPixels;
+        if (!visible.Overlaps(sprite.Bounds.Transform(matrix)) || matrix.GetDeterminant() == 0)
+            return null;
         float scale = RasterScale(matrix);
         if (Noted(sprite, scale))
-            return;
+            return null;
         SetMatrix(FlipY * matrix);
-        var target = SKRect.Create(bounds.X, -bounds.Top, bounds.Width, bounds.Height);
-        canvas.DrawImage(sprite.Raster(scale, Gpu), target, Smooth, ImagePaint(look, opacity));
+        return sprite.Raster(scale, Gpu);
     }
+
+    static SKRect Target(Sprite sprite) => SKRect.Create(sprite.Bounds.X, -sprite.Bounds.Top, sprite.Bounds.Width, sprite.Bounds.Height);
 
     /// <summary>A rig's pieces in one image at the size that the rig is shown at.</summary>
     public RigAtlas? AtlasFor(RigData rig, in Matrix3x2 toObject) => rig.Atlas(RasterScale(toObject * toPixels), Gpu);

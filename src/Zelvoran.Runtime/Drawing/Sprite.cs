@@ -113,6 +113,19 @@ public sealed class Sprite
         });
     }
 
+    /// <summary>A drawing of a picture already recorded, y down, in a box round the origin, y up.</summary>
+    internal static Sprite FromPicture(string name, Rect bounds, SKPicture picture) => new(name, bounds, () => picture);
+
+    /// <summary>Lets go of the drawing's rasters at once, here and on the graphics card: it is not to be drawn again.</summary>
+    internal void LetGo()
+    {
+        if (rasters.Count > 0)
+            rastered.Remove(this);
+        foreach (var raster in rasters)
+            raster.Image.Dispose();
+        rasters.Clear();
+    }
+
     /// <summary>The drawing as a PNG, at one pixel to a unit.</summary>
     public byte[] ToPng()
     {

@@ -8,12 +8,16 @@ public sealed partial class Text : Graphic, IContent
     const float NaturalLineHeight = 1.2f, Baseline = 0.96f, ShrinkStep = 0.95f;
 
     static readonly SKTextBlobBuilder builder = new();
+    static readonly Painter stillRecorder = new();
 
     readonly TextLayout layout = new();
     readonly List<(SKTextBlob Glyphs, Color? Color)> runs = [];
     bool isRead;
     Vector2? shapedFor;
     float shrink = 1;
+    Sprite? still;
+    SKPicture? stillPicture;
+    (Vector2 Corner, Color Fill, Color Outline) stillFor;
 
     public string Value { get; set => Change(ref field, value ?? ""); } = "";
     public float FontSize { get; set => Change(ref field, value); } = 40;
@@ -35,6 +39,9 @@ public sealed partial class Text : Graphic, IContent
     public Color OutlineColor { get; set; } = Color.Black;
 
     float LineHeight => NaturalLineHeight * LineSpacing;
+
+    /// <summary>The picture of itself that the text is drawn from while it pops in; none at rest.</summary>
+    internal Sprite? Still => still;
 
     bool IContent.FillsColumn => Wrap;
 
@@ -69,13 +76,60 @@ public sealed partial class Text : Graphic, IContent
         if (shapedFor != rect.Size)
             Shape(rect.Size);
         var corner = Editing is { } editing ? DrawEditing(painter, editing) : new Vector2(rect.X, rect.Top);
+        // Outlined letters are made anew at every size that they are drawn at, so while a popup pops in, the text is drawn from a
+        // picture of itself made once at its full size.
+        if (Editing == null && OutlineWidth > 0 && Opacity >= 1 && painter.ScaleIsPassing)
+        {
+            if (stillFor != (corner, Color, OutlineColor))
+                LetGoStill();
+            painter.Untinted(still ??= MakeStill(corner));
+            return;
+        }
+        LetGoStill();
+        DrawRuns(painter, corner);
+    }
+
+    protected override void OnDestroy()
+    {
+        ClearRuns();
+        LetGoStill();
+    }
+
+    void DrawRuns(Painter painter, Vector2 corner)
+    {
         for (int i = 0; i < runs.Count && OutlineWidth > 0; i++)
             painter.Glyphs(runs[i].Glyphs, corner, OutlineColor.WithAlpha(OutlineColor.A * Opacity * Opacity), OutlineWidth * 2 * shrink);
         foreach (var (glyphs, color) in runs)
             painter.Glyphs(glyphs, corner, color?.WithAlpha(color.Value.A * Opacity) ?? Color, stroke: 0);
     }
 
-    protected override void OnDestroy() => ClearRuns();
+    // The text, as drawn from that corner, recorded as one drawing.
+    Sprite MakeStill(Vector2 corner)
+    {
+        var box = SKRect.Empty;
+        foreach (var (glyphs, _) in runs)
+            box.Union(glyphs.Bounds);
+        box.Inflate(OutlineWidth * shrink + 2, OutlineWidth * shrink + 2);
+        var bounds = new Rect(corner.X + box.Left, corner.Y - box.Bottom, box.Width, box.Height);
+        using (var recording = new SKPictureRecorder())
+        {
+            stillRecorder.Begin(recording.BeginRecording(SKRect.Create(bounds.X, -bounds.Top, bounds.Width, bounds.Height)), 1);
+            stillRecorder.Aim(Painter.FlipY, new Rect(bounds.X, -bounds.Top, bounds.Width, bounds.Height), 1, 1);
+            DrawRuns(stillRecorder, corner);
+            stillPicture = recording.EndRecording();
+        }
+        stillFor = (corner, Color, OutlineColor);
+        return Sprite.FromPicture("Text", bounds, stillPicture);
+    }
+
+    void LetGoStill()
+    {
+        if (still == null)
+            return;
+        still.LetGo();
+        stillPicture?.Dispose();
+        (still, stillPicture) = (null, null);
+    }
 
     void Change<T>(ref T field, T value)
     {
@@ -105,6 +159,7 @@ public sealed partial class Text : Graphic, IContent
     {
         shapedFor = size;
         ClearRuns();
+        LetGoStill();
         Fit(size);
         float top = (size.Y - layout.Extent.Y * LineHeight * shrink) * (1 - Alignment.Y);
         foreach (var line in layout.Lines)

@@ -182,6 +182,52 @@ public sealed class ContentTests : GameTest
     }
 
     [Fact]
+    public void OutlinedTextThatPopsInIsDrawnFromOnePictureOfItselfThatLooksTheSameAndIsLetGoAtRest()
+    {
+        var text = Kit.Outlined(null, 80);
+        text.Value = "Notifications <color=#FFD23F>50</color>";
+        var plain = Kit.Label(null, 80);
+        plain.Value = "Scientific numbers";
+        var pop = Kit.Area(Kit.Column(0, text.Sized(1000, 140), plain.Sized(1000, 140)));
+        Game.Show(() =>
+        {
+            var camera = SceneObject.Create<Camera>();
+            return new SceneObject("Popup", camera, Kit.Area(pop).Add(new Canvas { Camera = camera }));
+        });
+        pop.LocalScale = new Vector2(0.8f);
+        text.SetActive(false);
+        byte[] blank = Pixels(FrameRenderer.Png(1080, 1920));
+        text.SetActive(true);
+        byte[] letters = Pixels(FrameRenderer.Png(1080, 1920));
+        Assert.Null(text.Still);
+
+        pop.ScaleIsPassing = true;
+        byte[] picture = Pixels(FrameRenderer.Png(1080, 1920));
+        Assert.NotNull(text.Still);
+        Assert.Null(plain.Still);
+        // Letters drawn from a picture are smoothed a little differently at their edges, 2 % of them; a text a pixel off differs on 7 %.
+        int ink = 0, off = 0;
+        for (int i = 0; i < letters.Length; i++)
+        {
+            ink += Math.Abs(letters[i] - blank[i]) > 48 ? 1 : 0;
+            off += Math.Abs(letters[i] - picture[i]) > 48 ? 1 : 0;
+        }
+        Assert.True(ink > 1000 && off < ink / 25, $"{off} of the {ink} channels that the text inks are more than 48 levels off");
+
+        var still = text.Still!;
+        pop.ScaleIsPassing = false;
+        FrameRenderer.Png(1080, 1920);
+        Assert.Null(text.Still);
+        Assert.Empty(still.Rasters);
+
+        static byte[] Pixels(byte[] png)
+        {
+            using var bitmap = SKBitmap.Decode(png);
+            return bitmap.Bytes;
+        }
+    }
+
+    [Fact]
     public void ArtMadeTogetherBeforeAFrameLooksAsArtMadeWhileItDraws()
     {
         var (together, sprites) = Frame(prepared: true);
