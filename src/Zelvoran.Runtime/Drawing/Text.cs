@@ -6,9 +6,12 @@ namespace Zelvoran.Runtime;
 public sealed partial class Text : Graphic, IContent
 {
     const float NaturalLineHeight = 1.2f, Baseline = 0.96f, ShrinkStep = 0.95f;
+    const int RestingPerFrame = 4;
 
     static readonly SKTextBlobBuilder builder = new();
     static readonly Painter stillRecorder = new();
+    static long restingFrame;
+    static int restedInFrame;
 
     readonly TextLayout layout = new();
     readonly List<(SKTextBlob Glyphs, Color? Color)> runs = [];
@@ -78,15 +81,32 @@ public sealed partial class Text : Graphic, IContent
         var corner = Editing is { } editing ? DrawEditing(painter, editing) : new Vector2(rect.X, rect.Top);
         // Outlined letters are made anew at every size that they are drawn at, so while a popup pops in, the text is drawn from a
         // picture of itself made once at its full size.
-        if (Editing == null && OutlineWidth > 0 && Opacity >= 1 && painter.ScaleIsPassing)
+        bool stillFits = Editing == null && OutlineWidth > 0 && Opacity >= 1;
+        if (stillFits && painter.ScaleIsPassing)
         {
             if (stillFor != (corner, Color, OutlineColor))
                 LetGoStill();
             painter.Untinted(still ??= MakeStill(corner));
             return;
         }
+        if (still != null && stillFits && stillFor == (corner, Color, OutlineColor) && !MayComeToRest(painter))
+        {
+            painter.Untinted(still);
+            return;
+        }
         LetGoStill();
         DrawRuns(painter, corner);
+    }
+
+    // Texts at rest after a pop go back to their letters a few a frame: making the outlined letters of a whole popup at their size
+    // at once would hold up the frame in which it comes to rest.
+    static bool MayComeToRest(Painter painter)
+    {
+        if (painter.IsNoting)
+            return false;
+        if (Time.Frame != restingFrame)
+            (restingFrame, restedInFrame) = (Time.Frame, 0);
+        return restedInFrame++ < RestingPerFrame;
     }
 
     protected override void OnDestroy()

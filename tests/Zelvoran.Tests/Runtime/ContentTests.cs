@@ -228,6 +228,33 @@ public sealed class ContentTests : GameTest
     }
 
     [Fact]
+    public void OutlinedTextsComeToRestAfterAPopAFewAFrame()
+    {
+        var texts = Enumerable.Range(1, 10).Select(i => Kit.Outlined(null, 40).Do(text => text.Value = $"Row {i}")).ToArray();
+        var pop = Kit.Area(Kit.Column(0, [.. texts.Select(text => (Node)text.Sized(400, 60))]));
+        Game.Show(() =>
+        {
+            var camera = SceneObject.Create<Camera>();
+            return new SceneObject("Popup", camera, Kit.Area(pop).Add(new Canvas { Camera = camera }));
+        });
+        pop.ScaleIsPassing = true;
+        pop.LocalScale = new Vector2(0.9f);
+        FrameRenderer.Png(540, 960);
+        Assert.All(texts, text => Assert.NotNull(text.Still));
+
+        pop.ScaleIsPassing = false;
+        pop.LocalScale = Vector2.One;
+        int[] resting = new int[4];
+        for (int frame = 0; frame < resting.Length; frame++)
+        {
+            Game.Step();
+            FrameRenderer.Png(540, 960);
+            resting[frame] = texts.Count(text => text.Still == null);
+        }
+        Assert.Equal([4, 8, 10, 10], resting);
+    }
+
+    [Fact]
     public void ArtMadeTogetherBeforeAFrameLooksAsArtMadeWhileItDraws()
     {
         var (together, sprites) = Frame(prepared: true);
