@@ -162,6 +162,8 @@ public sealed class TimedGiftTests : IDisposable
     {
         Launch(30);
         game.RunUntil(() => Gift.HasPendingGift, 5);
+        game.Step();
+        Assert.True(ChipChip.Instance.chipIcon.ActiveInHierarchy);
         Assert.Equal(0, Gift.ChipCount);
 
         var hud = Globals.hud;
