@@ -53,6 +53,53 @@ public sealed class TimedGiftTests : IDisposable
         Assert.Equal(gems + 100, PreslessData.Instance.Gems.Value);
     }
 
+    [Fact]
+    public void TheWheelsButtonCountsDownToTheNextChipFromTheMomentOneIsEarned()
+    {
+        Launch(29);
+        game.Run(2);
+        var countdown = SpinWheel.Instance.button.Find<HourlyGiftButton>()!;
+        Assert.Equal(HourlyGiftButton.State.Locked, HourlyGiftButton.Current);
+        game.Picture("wheel-button-locked");
+
+        while (Race.current.CurrentLevel.Index < 30)
+            game.WinLaps();
+        game.RunUntil(() => Gift.HasPendingGift, 2);
+        game.Step();
+        Assert.Equal(HourlyGiftButton.State.ChipPending, HourlyGiftButton.Current);
+        Assert.Equal(("239:59", true, false), (countdown.time.Value, countdown.timeBox.ActiveSelf, countdown.caption.ActiveSelf));
+        game.Picture("wheel-button-chip");
+
+        game.Click(ChipChip.Instance.chipIcon);
+        game.Run(1);
+        Assert.Equal(HourlyGiftButton.State.Counting, HourlyGiftButton.Current);
+        Assert.Equal(1, Gift.ChipCount);
+
+        // Whole minutes and the seconds left over, without leading zeros; a period that has run out reads 0 until the timer's next tick.
+        foreach (var (left, reads) in new[] { (10825.5, "180:25"), (3725.5, "62:5"), (600.5, "10:0"), (65.5, "1:5"), (0.5, "0:0"), (-0.2, "0:0") })
+        {
+            game.Clock.Advance(Gift.TimeToNextGift - left);
+            game.Step();
+            Assert.Equal(reads, countdown.time.Value);
+            if (left == 3725.5)
+                game.Picture("wheel-button-counting");
+        }
+
+        game.RunUntil(() => Gift.HasPendingGift, 1.1);
+        game.Step();
+        Assert.Equal(("239:59", HourlyGiftButton.State.ChipPending), (countdown.time.Value, HourlyGiftButton.Current));
+        Assert.Equal(1, Gift.ChipCount);
+
+        // While the clock is synced again, as at every resume, the reading stays where it was instead of blinking away.
+        TimeController.Sync();
+        Assert.Equal(HourlyGiftButton.State.Locked, HourlyGiftButton.Current);
+        game.Clock.Advance(60);
+        game.Step();
+        Assert.Equal(("239:59", true), (countdown.time.Value, countdown.timeBox.ActiveSelf));
+        game.Step();
+        Assert.Equal("238:59", countdown.time.Value);
+    }
+
     [Theory]
     [InlineData("close")]
     [InlineData("escape")]
@@ -115,6 +162,8 @@ public sealed class TimedGiftTests : IDisposable
     {
         Launch(30);
         game.RunUntil(() => Gift.HasPendingGift, 5);
+        game.Step();
+        Assert.True(ChipChip.Instance.chipIcon.ActiveInHierarchy);
         Assert.Equal(0, Gift.ChipCount);
 
         var hud = Globals.hud;

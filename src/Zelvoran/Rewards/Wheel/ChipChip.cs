@@ -30,6 +30,10 @@ public sealed class ChipChip : Component
         originPosition = originPoint.Position;
         chipIcon.Position = originPosition;
         originScale = chipIcon.LocalScale;
+
+        // The timer's first tick can come before the race starts, as after a long time away: that chip waits on the HUD all the same.
+        if (HourlyGift.Instance.HasPendingGift)
+            Show();
     }
 
     public void Show()

@@ -2,12 +2,20 @@ namespace Zelvoran.Rewards;
 
 public static class SpinWheelLayout
 {
-    /// <summary>The wheel's button on the race screen, with a dot while a turn can still be had for a video.</summary>
+    /// <summary>
+    /// The wheel's button on the race screen, with a dot while a turn can still be had for a video and, across its foot where its name
+    /// was, the time to the next free chip.
+    /// </summary>
     public static SpinWheel Build()
     {
         var view = new SpinWheel();
-        view.button = Kit.SideButton("wheel/button", view.OnClick, "UI.SPIN")
-            .With(Kit.Dot().As(out view.noti)).Pinned(Anchor.Center).Hidden().Object;
+        var countdown = new HourlyGiftButton();
+        var button = Kit.SideButton("wheel/button", view.OnClick, "UI.SPIN");
+        countdown.caption = button.FindInChildren<LocalizedText>()!.Object;
+        countdown.timeBox = Kit.Stack(Kit.Outlined(null, 28).As(out countdown.time)).Backed(Kit.Box(Theme.Violet, 18, 5))
+            .Across(0, -6).Tall(40).Hidden().Object;
+        view.button = button.With(Kit.Dot().As(out view.noti), countdown.timeBox).Pinned(Anchor.Center).Hidden().Object;
+        view.button.Add(countdown);
         return Kit.Area(view.button).Fill().Carrying(view);
     }
 
@@ -21,8 +29,9 @@ public static class SpinWheelLayout
             chipInstanceParent = flyLayer,
             chipTemplate = new(() => Kit.Icon("ui/chip", 110).Pinned(Anchor.Center).Object),
         };
-        chips.originPoint = Kit.Area().Sized(10).Pinned(Anchor.Center).Object;
-        chips.chipIcon = Kit.Icon("ui/chip", 110).Pulsing(0.08f).Clickable(chips.OnClick).Pinned(Anchor.Center).Hidden().Object;
+        // Below the starter offer, which sits low in its slot, and above the boost bars.
+        chips.originPoint = Kit.Area().Sized(10).Pinned(Anchor.Center, 0, -36).Object;
+        chips.chipIcon = Kit.Icon("ui/chip", 96).Pulsing(0.08f).Clickable(chips.OnClick).Pinned(Anchor.Center).Hidden().Object;
         flyLayer.With(Kit.Area().Sized(10).Pinned(Anchor.Center, 0, -200).As(out chips.chipOriginPos));
         return Kit.Area(chips.originPoint, chips.chipIcon).Fill().Carrying(chips);
     }
