@@ -8,7 +8,7 @@ namespace Zelvoran.Economy;
 public static class FiguresLayout
 {
     /// <summary>Where a figure is drawn unless its generator has a place of its own.</summary>
-    public const int FigureOrder = 1;
+    const int FigureOrder = 1;
 
     /// <summary>Above every figure, with the lift of the first one made.</summary>
     const int SparklesOrder = 200;
@@ -21,6 +21,7 @@ public static class FiguresLayout
         [2, 7, 8, 11, 13, 23, 24, 26, 28, 30, 32, 34],
     ];
 
+    // The sponsors are drawn above every row.
     const int Rows = 3;
     const float Spacing = 0.87f;
     const float RowDepth = 0.72f;
