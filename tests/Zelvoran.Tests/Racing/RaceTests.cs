@@ -159,12 +159,36 @@ public sealed class RaceTests : GameTest
         Assert.Equal(1, Settings.RollBackTimes);
 
         var map = MapLevelView.instance;
-        Assert.Equal("", map.mapsLevel[0].levelTxt.Value);
-        Assert.False(map.mapsLevel[0].icon.Object.ActiveSelf, "there is no level before the first to show");
+        AssertShowsTheStart(map.mapsLevel[0]);
         int popped = map.CurrentLapContainer.DotList.Count(dot => dot.IsPopped);
         Game.Stroke(Key.A);
         Game.Step();
         Assert.Equal(popped, map.CurrentLapContainer.DotList.Count(dot => dot.IsPopped));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void BeforeTheFirstLevelTheMapShowsTheStart(int savedLevel)
+    {
+        Settings.CurrentLevel = savedLevel;
+        Game.Launch().SkipComic();
+        Game.Run(1);
+
+        var maps = MapLevelView.instance.mapsLevel;
+        AssertShowsTheStart(maps[0]);
+        Assert.Equal(["", "1", "2", "3"], maps.Select(map => map.levelTxt.Value));
+        Assert.Equal(MapLevel.GetMapIcon(0), maps[1].icon.Sprite);
+        Assert.Equal([false, false, true, true], maps.Select(map => map.lockImage.ActiveSelf));
+        if (savedLevel == 0)
+            Game.Picture("map-level-0");
+    }
+
+    static void AssertShowsTheStart(MapLevel map)
+    {
+        Assert.True(map.icon.Object.ActiveInHierarchy && map.icon.Sprite == Sprite.Load("race/map-start"), "the place before level 1 shows the start");
+        Assert.Equal("", map.levelTxt.Value);
+        Assert.False(map.lockImage.ActiveSelf || map.shadow.ActiveSelf, "and shows it unlocked");
     }
 
     [Fact]

@@ -11,7 +11,12 @@ public sealed class VisualContainer : Component
     public Sponsor silverSponsorManager = null!;
     public SceneObject sponsorPedestalPanel = null!;
 
+    const int FirstMaterialLift = 100;
+
     readonly List<VisualItem> listVisualItems = [];
+
+    /// <summary>The drawing of the first figure made: every figure drawn from it stands above the rest.</summary>
+    RigData? firstMat;
 
     public void ShowVisual(Generator.VisualInfo visual, int generatorId, bool showParticle)
     {
@@ -21,9 +26,25 @@ public sealed class VisualContainer : Component
         var figure = generatorVisualPrefab.Instantiate(SlotOf(generatorId));
         figure.Show(visual.skeletonDataAsset, generatorId);
         listVisualItems.Add(figure);
+        if (SortingOrderOf(generatorId) is { } order)
+            figure.Object.SortingOrder = order;
+        firstMat ??= figure.SharedMaterial;
+        if (figure.SharedMaterial == firstMat)
+            figure.Object.SortingOrder += FirstMaterialLift;
         if (showParticle)
             figure.Upgrade();
     }
+
+    /// <summary>Where a generator's figure is drawn among the others; none keeps the figure's own place.</summary>
+    static int? SortingOrderOf(int generatorId) => generatorId switch
+    {
+        7 or 8 or 11 or 13 or 24 or 32 or 34 => 2,
+        10 or 16 or 17 or 25 or 35 => 0,
+        19 or 27 => -1,
+        29 => -2,
+        31 => -3,
+        _ => null,
+    };
 
     public void UpgradeVisual(int id) => listVisualItems.Find(item => item.Id == id)?.Upgrade();
 

@@ -13,6 +13,9 @@ public sealed class VisualItem : Component
 
     public int Id { get; private set; }
 
+    /// <summary>What the figure is drawn from: figures of one drawing share its pictures.</summary>
+    public RigData? SharedMaterial => rig.Data;
+
     public void Show(RigData figure, int id)
     {
         Id = id;

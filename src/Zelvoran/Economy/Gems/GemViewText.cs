@@ -1,6 +1,6 @@
 namespace Zelvoran.Economy;
 
-/// <summary>A text that always shows the gem balance.</summary>
+/// <summary>A text that always shows the gem balance. It hears gains only while it is showing.</summary>
 public class GemViewText : Component
 {
     public Text textView = null!;

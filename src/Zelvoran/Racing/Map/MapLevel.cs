@@ -15,6 +15,9 @@ public sealed class MapLevel() : CarouselItem(fadeStep: 1, maxThreshold: 3)
     /// <summary>The golden ring round the current level.</summary>
     public Image halo = null!;
 
+    /// <summary>The picture of the start, shown before level 1, without a number.</summary>
+    public Sprite? startIcon;
+
     /// <summary>The picture of a level, counted from 0.</summary>
     public static Sprite GetMapIcon(int level)
     {
@@ -23,13 +26,22 @@ public sealed class MapLevel() : CarouselItem(fadeStep: 1, maxThreshold: 3)
         return scenery.mapIcons[scenery.ChangesBefore(level + 1) % scenery.LengthAt(level + 1)].icons[level % MapIcon.Count];
     }
 
-    /// <summary>Shows a level with the locked look. There is nothing before level 1, so that place stays blank.</summary>
+    /// <summary>
+    /// Shows a level with the locked look. Before level 1 the map shows its own picture, the start, whatever level it showed before;
+    /// beyond the last level it shows the last level's picture with "MAX".
+    /// </summary>
     public void SetContent(int level)
     {
         int last = LevelData.Instance.LevelCount;
-        icon.SetActive(level > 0);
-        icon.Sprite = GetMapIcon(Math.Min(level, last) - 1);
-        levelTxt.Value = level > last ? MaxText : level > 0 ? $"{level}" : "";
+        if (level > 0)
+        {
+            icon.Sprite = GetMapIcon(Math.Min(level, last) - 1);
+            levelTxt.Value = level > last ? MaxText : $"{level}";
+        }
+        else
+        {
+            (icon.Sprite, levelTxt.Value) = (startIcon, "");
+        }
         SetLockMap();
     }
 

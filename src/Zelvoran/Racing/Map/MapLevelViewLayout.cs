@@ -3,6 +3,7 @@ namespace Zelvoran.Racing;
 public static class MapLevelViewLayout
 {
     const float PictureSize = 124;
+    const string StartPicture = "race/map-start";
 
     public static MapLevelView Build()
     {
@@ -15,7 +16,7 @@ public static class MapLevelViewLayout
 
     static MapLevel Map() => Kit.Area(
             Disc(Theme.Gold, PictureSize + 20, outline: 5).As(out var halo),
-            Kit.Icon(null, PictureSize).As(out var icon).With(
+            Kit.Icon(StartPicture, PictureSize).As(out var icon).With(
                 Disc(Theme.Ink.WithAlpha(0.6f), PictureSize - 6).As(out var shade),
                 Kit.Icon("ui/lock", 58).Moved(0, 10).As(out var padlock)),
             Kit.Outlined(null, 46).Sized(150, 56).Moved(0, -38).As(out var number))
@@ -28,6 +29,7 @@ public static class MapLevelViewLayout
             lockImage = padlock.Object,
             halo = halo,
             fade = fade,
+            startIcon = icon.Sprite,
         });
 
     static LapContainer Row() => Kit.Area().Add<CanvasGroup>().As(out var fade).Carrying(new LapContainer { fade = fade });

@@ -14,8 +14,9 @@ static class TabLayout
         tab.tabAnchorMin = Kit.Area().Pinned(Anchor.Bottom, 0, ScreenRegions.CollapsedBoardHeight);
         tab.bottomIphoneX = Kit.Box(Theme.Indigo, 0).Across(0, -130).Tall(130).Hidden().Object;
 
-        var gems = Kit.Row(8, Kit.Icon("ui/gem", 56), Kit.Outlined().As(out header.totalGems)).Padded(new Insets(14, 8, 22, 8))
+        var gems = Kit.Row(8, Kit.Icon("ui/gem", 56), Kit.Outlined().As(out var gemCount)).Padded(new Insets(14, 8, 22, 8))
             .Backed(Kit.Box(Theme.Ink.WithAlpha(0.4f), 36)).Hidden();
+        header.gemviewText = gems.Carrying(new TotalGemsView { textView = gemCount }).Object;
         var headings = Kit.Stack().Wide(0).Grow();
         tab.pages =
         [

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zelvoran.UI;
 
 /// <summary>The header of the tab board: the open tab's totals, its buy multiplier and the arrows.</summary>
@@ -14,8 +12,10 @@ public sealed class TopBar : Component
     public Text allSpecialCardBonus = null!;
     public Text upgradeLevelsTxt = null!;
     public Text upgradeLevelsTxtGenerator = null!;
-    public Text totalGems = null!;
     public Text cardsUnlocked = null!;
+
+    /// <summary>The gem balance of the car, card and shop tabs. It writes itself, counting up to every gain.</summary>
+    public SceneObject gemviewText = null!;
     public Graphic headerImage = null!;
     public RippleButton upgradeImage = null!;
     public RippleButton upgradeGeneratorImage = null!;
@@ -68,7 +68,6 @@ public sealed class TopBar : Component
 
     protected override void OnCreate()
     {
-        this.Listen(EventName.GEM_CHANGED, OnGemChanged);
         this.Listen(EventName.CARD_UPGRADED, OnCardUpgrade);
         this.Listen(EventName.NUMBER_UNIT_CHANGED, DrawTotals);
         this.Listen(Localizer.ON_LANGUAGE_CHANGED, DrawAll);
@@ -89,7 +88,6 @@ public sealed class TopBar : Component
 
     private void DrawAll()
     {
-        OnGemChanged();
         OnCardUpgrade();
         DrawTotals();
         DrawMultipliers();
@@ -108,8 +106,6 @@ public sealed class TopBar : Component
         upgradeLevelsTxtGenerator.Value = StepText(Settings.UpgradeLevelsGenerator);
         upgradeLevelsTxtGenerator.FontSize = Settings.UpgradeLevelsGenerator == NextSkill ? specialGeneratorFont : normalGeneratorFont;
     }
-
-    private void OnGemChanged() => totalGems.Value = PreslessData.Instance.Gems.Value.ToString("#,##0", CultureInfo.InvariantCulture);
 
     private void OnCardUpgrade()
     {

@@ -7,6 +7,7 @@ static class GemShopLayout
         var items = new GemShopItem[Inventory.GemPacks.Length];
         return Kit.Popup<GemShopView>("GEM.GEM", popup =>
             Kit.Column(24,
+                Balance(),
                 Kit.Grid(3, new Vector2(300, 430), 20, [.. Enumerable.Range(0, items.Length).Select(i => Item(out items[i]))]),
                 Kit.Row(14, Kit.Icon("ui/info", 52), Kit.Paragraph("SP.DES_CONTENT2", Theme.SmallSize).Left().Grow())), width: 1020)
             .Do(popup => popup.items = items);
@@ -16,6 +17,11 @@ static class GemShopLayout
         Kit.Column(24,
             Kit.Paragraph("GEM.JUST_ENOUGH", 44),
             Offer(popup)));
+
+    // What the player has, beside what they may buy.
+    private static SceneObject Balance() =>
+        Kit.Row(10, Kit.Icon("ui/gem", 60), Kit.Title(null, 50).As(out var gems)).Padded(new Insets(26, 6, 30, 6))
+            .Backed(Kit.Box(Theme.Sand, 36)).Do(row => row.Carrying(new GemViewText { textView = gems })).Object;
 
     private static SceneObject Item(out GemShopItem item)
     {
