@@ -27,7 +27,7 @@ public class AccountTests : OnlineTest
         Press(ACCOUNT_SIGNUP_EMAIL);
         Fill(Address, "1234");
         Press(SUP_SUBMIT);
-        AssertSays(ACCOUNT_PASSWORD_NOTVALID);
+        AssertAsksForAtLeast(5);
         Game.Picture("account-create");
 
         Server.Inject(Api.REGISTER_ENDPOINT, new Fault.Drop(), once: false);
@@ -52,11 +52,14 @@ public class AccountTests : OnlineTest
         Back();
         Game.Picture("account-info");
         Press(ACCOUNT_CHANGE_PASSWORD);
-        Fill(Password, "zoom", "zoom");
+        Fill(Password, "zoo", "zoo");
         Press(SUP_SUBMIT);
-        AssertSays(ACCOUNT_PASSWORD_NOTVALID);
+        AssertAsksForAtLeast(4);
         Game.Picture("account-change-password");
-        Fill(Password, "zooom", "zooom");
+        Fill(Password, "zoom", "zoon");
+        Press(SUP_SUBMIT);
+        AssertSays(ACCOUNT_PASSWORD_NOTMATCH);
+        Fill(Password, "zoom", "zoom");
         Press(SUP_SUBMIT);
         AssertSays(ACCOUNT_CHANGE_PASSWORD_SUCCESS);
 
@@ -70,12 +73,18 @@ public class AccountTests : OnlineTest
         Press(ACCOUNT_LOGIN);
         AssertSays(ACCOUNT_LOGIN_ERROR);
         Back();
-        Fill(Address, "zooom");
+        Fill(Address, "zoo");
+        Press(ACCOUNT_LOGIN);
+        AssertAsksForAtLeast(4);
+        Fill(Address, "zoom");
         Press(ACCOUNT_LOGIN);
         Game.Picture("account-warning");
         Press(ACCOUNT_LOGIN);
         Assert.Same(Hud.cloudRestoreConfirm, Hud.Current);
     }
+
+    /// <summary>The bubble of a password that is too short, which names the shortest length of its form.</summary>
+    static void AssertAsksForAtLeast(int characters) => AssertSays(ACCOUNT_PASSWORD_NOTVALID, ("{X}", $"{characters}"));
 
     [Fact]
     public void AFormRefusesABadAddressFirstAndSendsATakenOneToTheLogin()
@@ -89,7 +98,7 @@ public class AccountTests : OnlineTest
             Fill(address, "1");
             Press(SUP_SUBMIT);
             AssertSays(ACCOUNT_EMAIL_NOTVALID);
-            Assert.DoesNotContain(Localizer.Get(ACCOUNT_PASSWORD_NOTVALID), Game.Texts);
+            Assert.DoesNotContain(Localizer.Get(ACCOUNT_PASSWORD_NOTVALID).Replace("{X}", "5"), Game.Texts);
         }
 
         Assert.Equal(calls, Server.Calls.Count);

@@ -110,9 +110,10 @@ public abstract class OnlineTest : IDisposable
         }
     }
 
-    /// <summary>Asserts that the open popup shows the text, with the account's address in it if it takes one.</summary>
-    protected static void AssertSays(string textKey) =>
-        Assert.Contains(AccountMessages.WithEmail(textKey), Shown.FindAllInChildren<Text>(includeInactive: false).Select(text => text.Value));
+    /// <summary>Asserts that the open popup shows the text, with the account's address in it if it takes one, and the fillings given.</summary>
+    protected static void AssertSays(string textKey, params (string Placeholder, string Value)[] fillings) =>
+        Assert.Contains(fillings.Aggregate(AccountMessages.WithEmail(textKey), (text, filling) => text.Replace(filling.Placeholder, filling.Value)),
+            Shown.FindAllInChildren<Text>(includeInactive: false).Select(text => text.Value));
 
     /// <summary>Signs up and confirms the address without the panels.</summary>
     protected void SignUp()

@@ -47,6 +47,37 @@ public sealed class ArtifactTests : GameTest
     }
 
     [Fact]
+    public void AToolThatChangesASkillNamesItByTheSkillsOwnTextInEveryLanguage()
+    {
+        Game.Launch();
+        AbstractActiveSkill[] skills = [.. CarDataManager.Instance.ActiveCar.skillActivations.Select(pair => pair.skill).OfType<AbstractActiveSkill>()];
+        var changes = new List<(AbstractArtifact Tool, AbstractActiveSkill Skill)>();
+        foreach (var tool in Manager.Artifacts)
+        {
+            var before = skills.Select(skill => (skill.Duration, skill.Cooldown)).ToArray();
+            tool.Unlock();
+            changes.AddRange(skills.Where((skill, i) => (skill.Duration, skill.Cooldown) != before[i]).Select(skill => (tool, skill)));
+        }
+
+        // Each of the four skills has a tool for its duration and one for its cool-down.
+        Assert.Equal([2, 2, 2, 2], skills.Select(skill => changes.Count(change => change.Skill == skill)));
+        foreach (var resource in Localizer.Instance.resources)
+        {
+            var table = Assets.ReadJson<Dictionary<string, string>>($"text/{resource.code}.json");
+            Localizer.Instance.ChangeLanguage(resource.language);
+            foreach (var (tool, skill) in changes)
+            {
+                Assert.Contains($"{{{skill.nameKey.key}}}", table[tool.benefitStringKey.key]);
+                Assert.Contains(skill.Name, tool.BenefitDescription);
+            }
+
+            // No other text writes a skill's name out, where it could drift from the skill's own.
+            foreach (var skill in skills)
+                Assert.Equal([skill.nameKey.key], table.Where(text => text.Value.Contains(table[skill.nameKey.key])).Select(text => text.Key));
+        }
+    }
+
+    [Fact]
     public void AFirstOfferBuyingAndResettingGiveBackThreeQuarters()
     {
         Game.Launch();
@@ -105,7 +136,7 @@ public sealed class ArtifactTests : GameTest
         }
 
         Assert.Equal("+20% tap distance", glove.BenefitDescription);
-        Assert.Equal("-15s Phantom Driver cool-down", alarm.BenefitDescription);
+        Assert.Equal("-15s \"Yikes, No Hands!\" cool-down", alarm.BenefitDescription);
         Assert.Equal(15, Formular.Instance.ArtifactGhostRiderCooldownReduction.Value.Value);
         var gloveSpeed = glove.AllDistance;
         wrench.upgrader.Upgrade();

@@ -34,8 +34,11 @@ public class LocalizerTests : CoreTest
         foreach (var language in Localizer.Instance.SupportedLanguages)
         {
             Localizer.Instance.ChangeLanguage(language);
-            Assert.All(english, text => Assert.Equal(Placeholders(text.Value), Placeholders(Localizer.Get(text.Key))));
+            Assert.All(english.Keys, key => Assert.Equal(Placeholders(Localizer.Instance.DefaultResource.GetString(key)), Placeholders(Localizer.Get(key))));
             Assert.DoesNotContain(english.Keys, key => Localizer.Get(key) == LocalizedStrings.NotLocalized);
+
+            // A text that names another one by its key gets that text in its place, in every language.
+            Assert.All(english.Keys, key => Assert.DoesNotMatch(@"{[A-Z0-9_]+\.[^}]*}", Localizer.Get(key)));
         }
 
         static string[] Placeholders(string text) => [.. Regex.Matches(text, "{[^}]*}").Select(match => match.Value).Distinct().Order()];

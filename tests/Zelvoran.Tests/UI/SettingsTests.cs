@@ -72,6 +72,51 @@ public sealed class SettingsTests : ShellTest
     }
 
     [Fact]
+    public void AVisitToEachPagePaysItsBadgesGemsOnceWhenTheGameIsBackAndABuildWithoutThePageShowsNoBadge()
+    {
+        Deployment.Current.socialPage = "https://example.org/zelvoran";
+        Launch();
+        long gems = PreslessData.Instance.Gems;
+        var panel = OpenSettings();
+        Assert.Equal((true, false), (panel.bonusGemsFacebook.ActiveSelf, panel.bonusGemsTwitter.ActiveSelf));
+        Game.Picture("settings-social-badge");
+
+        // Without a news page the player is told so, and the follow stays to be earned.
+        Game.Click(Localizer.Get("SUP.FOLLOW_TWI"));
+        Assert.Contains(Localizer.Get("UI.NO_PAGE"), Game.Texts);
+        Game.Escape();
+        Settle();
+
+        Game.Click(Localizer.Get("SUP.LIKE_FB"));
+        Assert.Equal((false, gems), (panel.bonusGemsFacebook.ActiveSelf, PreslessData.Instance.Gems.Value));
+        Game.Away(5);
+        Game.Click(Localizer.Get("SUP.LIKE_FB"));
+        Game.Away(5);
+        Assert.Equal(gems + 50, PreslessData.Instance.Gems.Value);
+
+        // A follow whose return never came, because the game was closed meanwhile, pays at the next opening of the panel.
+        Deployment.Current.newsPage = "https://example.org/zelvoran-news";
+        Game.Click(Localizer.Get("SUP.FOLLOW_TWI"));
+        Game.Restart(crash: true);
+        Game.SkipComic();
+        Assert.Equal(gems + 50, PreslessData.Instance.Gems.Value);
+        panel = OpenSettings();
+        Assert.Equal((false, false, gems + 100), (panel.bonusGemsFacebook.ActiveSelf, panel.bonusGemsTwitter.ActiveSelf, PreslessData.Instance.Gems.Value));
+        Game.Restart(crash: true);
+        Game.SkipComic();
+        OpenSettings();
+        Game.Away(5);
+        Assert.Equal((true, true, gems + 100), (Settings.LikeFacebook, Settings.FollowTwitter, PreslessData.Instance.Gems.Value));
+    }
+
+    SettingPanel OpenSettings()
+    {
+        Hud.ShowSetting();
+        Settle();
+        return Game.Find<SettingPanel>();
+    }
+
+    [Fact]
     public void TheMatchReachesTheCanvasThatHoldsThePanelOnlyOnAWideScreen()
     {
         Assert.Equal([0, 0, WideMatch, 0], new[] { (true, 10, 16), (true, 9, 16), (true, 11, 16), (false, 11, 16) }

@@ -58,11 +58,19 @@ public class ObjectSerializationDataStorage<TKey, TValue> where TKey : notnull w
             AtomicFile.Copy(path + ext, path);
     }
 
+    /// <summary>
+    /// No file, or an empty one, is no save yet: the store starts empty and nothing is logged or set aside. A save is never
+    /// written empty, since it goes through a temporary file that is flushed before it replaces the old one, so an empty file
+    /// holds nothing to keep; earlier versions made one at the first read of every store. A file with bytes that cannot be
+    /// read is damaged: it is logged and set aside before the store starts empty.
+    /// </summary>
     private Dictionary<TKey, TValue> Read()
     {
+        if (new FileInfo(Path) is not { Exists: true, Length: > 0 })
+            return [];
         try
         {
-            using var file = new FileStream(Path, FileMode.OpenOrCreate, FileAccess.Read);
+            using var file = new FileStream(Path, FileMode.Open, FileAccess.Read);
             if (SaveCodec.Read(file) is Dictionary<TKey, TValue> stored)
                 return stored;
         }

@@ -34,6 +34,15 @@ public sealed partial class Settings
     public static int RollBackTimes { get => GetInt("KEY_ROLLBACK_TIMES", 0); set => SetInt("KEY_ROLLBACK_TIMES", value); }
     public static bool LikeFacebook { get => GetBool("LIKE_FACEBOOK", false); set => SetBool("LIKE_FACEBOOK", value); }
     public static bool FollowTwitter { get => GetBool("FOLLOW_TWITTER", false); set => SetBool("FOLLOW_TWITTER", value); }
+
+    /// <summary>Set while the gems of a page visited from the settings panel wait for the game to come back from it.</summary>
+    public static bool LikeFacebookBonusPending { get => GetBool("LIKE_FACEBOOK_BONUS", false); set => SetBool("LIKE_FACEBOOK_BONUS", value); }
+
+    public static bool FollowTwitterBonusPending
+    {
+        get => GetBool("FOLLOW_TWITTER_BONUS", false);
+        set => SetBool("FOLLOW_TWITTER_BONUS", value);
+    }
     public static bool Rated { get => GetBool("RATED", false); set => SetBool("RATED", value); }
     public static int RateTimes { get => GetInt("HAS_SHOW_POPUP_RATE", 0); set => SetInt("HAS_SHOW_POPUP_RATE", value); }
     public static int LevelAfterPrestige { get => GetInt("LEVEL_AFTER_PRESTIGE", 1); set => SetInt("LEVEL_AFTER_PRESTIGE", value); }

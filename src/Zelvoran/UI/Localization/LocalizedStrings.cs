@@ -1,9 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.RegularExpressions;
 
 namespace Zelvoran.UI;
 
 /// <summary>The texts of one language, in packs by category.</summary>
-public sealed class LocalizedStrings
+public sealed partial class LocalizedStrings
 {
     public const string NotLocalized = "(Not localized)";
 
@@ -34,15 +35,26 @@ public sealed class LocalizedStrings
 
     public string this[string key] => mappedItems.GetValueOrDefault(key, NotLocalized);
 
-    /// <summary>Sorts a flat table into packs. Keys beside the catalogue count as the main scene's.</summary>
+    /// <summary>
+    /// Sorts a flat table into packs. Keys beside the catalogue count as the main scene's. A text may name another text of
+    /// the table by its key in braces, such as "{CARSKIL.1}" for a skill's name, and gets that text, as it is written, in its
+    /// place; so a name said in several texts is written once and cannot differ between them.
+    /// </summary>
     public static LocalizedStrings From(Dictionary<string, string> texts)
     {
         var categories = Enum.GetValues<Category>().SelectMany(c => StringPack.GetKeys(c).Select(key => (key, c))).ToDictionary();
-        var items = texts.Select(text => new StringItem(text.Key, text.Value ?? "", categories.GetValueOrDefault(text.Key)));
+        var items = texts.Select(text => new StringItem(text.Key, FillIn(text.Value ?? "", texts), categories.GetValueOrDefault(text.Key)));
         return new LocalizedStrings([.. items.GroupBy(item => item.category).Select(group => new StringPack(group.Key, [.. group]))]);
     }
 
     public bool TryGetString(string key, [NotNullWhen(true)] out string? value) => mappedItems.TryGetValue(key, out value);
+
+    /// <summary>A placeholder such as "{X}" has no dot and names no text. A key that the table lacks stays as it is written.</summary>
+    private static string FillIn(string text, Dictionary<string, string> texts) =>
+        text.Contains('{') ? Named().Replace(text, match => texts.GetValueOrDefault(match.Groups[1].Value) ?? match.Value) : text;
+
+    [GeneratedRegex(@"\{([A-Z0-9_]+(?:\.[A-Z0-9_]+)+)\}")]
+    private static partial Regex Named();
 
     public void Load() => MapItems();
 

@@ -26,13 +26,22 @@ public sealed class SettingPanel : MonoFrame
     public SceneObject contentRect = null!, body2Rect = null!, gdpr = null!;
     public SceneObject account = null!, profile = null!;
     public CanvasScaler? canvasScaler;
-    public bool bonusLikeFacebook, bonusFollowTwitter;
+
+    /// <summary>
+    /// The gems of a visit to the social page, owed until the game comes back from the page. They are kept in the settings, so
+    /// that a quit in the meantime does not lose them.
+    /// </summary>
+    public bool bonusLikeFacebook { get => Settings.LikeFacebookBonusPending; set => Settings.LikeFacebookBonusPending = value; }
+
+    /// <summary>The same for the news page.</summary>
+    public bool bonusFollowTwitter { get => Settings.FollowTwitterBonusPending; set => Settings.FollowTwitterBonusPending = value; }
 
     private Sprite[] LevelSprites => [offSprite, lowSprite, highSprite, ultraSprite];
 
     public override void Show(object? data, bool animated)
     {
         base.Show(data, animated);
+        PayBonusGems();
         ChangeBonusGemsLabelState();
         SoundManager.Instance.PlaySoundButtonTap();
         account.SetActive(false);
@@ -158,28 +167,22 @@ public sealed class SettingPanel : MonoFrame
         GameService.ShowLeaderboard();
     }
 
+    /// <summary>
+    /// The first visit to the page earns the badge's gems, paid when the game comes back from the page. Without a page to open
+    /// the player is told so, and nothing is marked, so that a build with a page still pays.
+    /// </summary>
     public void OpenFacebook()
     {
         Tap();
-        if (!Settings.LikeFacebook)
-        {
-            Settings.LikeFacebook = true;
-            ChangeBonusGemsLabelState();
-            EventDispatcher.Instance.Dispatch(EventName.LIKE_FACEBOOK);
-        }
-        Utils.OpenFacebookPage(Constants.FacebookPageId);
+        if (Utils.OpenFacebookPage(Constants.FacebookPageId) && !Settings.LikeFacebook)
+            Visited(() => (Settings.LikeFacebook, bonusLikeFacebook) = (true, true), EventName.LIKE_FACEBOOK);
     }
 
     public void OpenTwitter()
     {
         Tap();
-        if (!Settings.FollowTwitter)
-        {
-            Settings.FollowTwitter = true;
-            ChangeBonusGemsLabelState();
-            EventDispatcher.Instance.Dispatch(EventName.FOLLOW_TWITTER);
-        }
-        Utils.OpenTwitter(Constants.TwitterUsername);
+        if (Utils.OpenTwitter(Constants.TwitterUsername) && !Settings.FollowTwitter)
+            Visited(() => (Settings.FollowTwitter, bonusFollowTwitter) = (true, true), EventName.FOLLOW_TWITTER);
     }
 
     public void MoreGames()
@@ -212,12 +215,12 @@ public sealed class SettingPanel : MonoFrame
 
     public void UpdateNotification() => switchNotificationImage.SetWithoutNotify(!PreslessData.Instance.DisableNotifications);
 
-    /// <summary>A badge goes for good once its page has been visited.</summary>
+    /// <summary>A badge goes for good once its page has been visited, and never shows in a build that has no such page to open.</summary>
     public void ChangeBonusGemsLabelState()
     {
-        if (Settings.LikeFacebook)
+        if (Settings.LikeFacebook || !Utils.IsPage(Constants.FacebookPageId))
             bonusGemsFacebook.SetActive(false);
-        if (Settings.FollowTwitter)
+        if (Settings.FollowTwitter || !Utils.IsPage(Constants.TwitterUsername))
             bonusGemsTwitter.SetActive(false);
     }
 
@@ -260,18 +263,36 @@ public sealed class SettingPanel : MonoFrame
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused)
+        if (!paused)
+            PayBonusGems();
+    }
+
+    /// <summary>On a desktop the page opens in a browser beside the game, and coming back to the game's window is the return.</summary>
+    protected override void OnApplicationFocus(bool focused)
+    {
+        if (focused)
+            PayBonusGems();
+    }
+
+    /// <summary>Marks a first visit and its gems as owed, and writes that at once, so that a quit before the return keeps them.</summary>
+    private void Visited(Action mark, string change)
+    {
+        mark();
+        SettingDataStorage.Instance.Save();
+        ChangeBonusGemsLabelState();
+        EventDispatcher.Instance.Dispatch(change);
+    }
+
+    /// <summary>Pays what the visits to the pages have earned, each once: the mark goes to the file before the gems do.</summary>
+    private void PayBonusGems()
+    {
+        int owed = (bonusLikeFacebook ? 1 : 0) + (bonusFollowTwitter ? 1 : 0);
+        if (owed == 0)
             return;
-        if (bonusLikeFacebook)
-        {
-            bonusLikeFacebook = false;
+        (bonusLikeFacebook, bonusFollowTwitter) = (false, false);
+        SettingDataStorage.Instance.Save();
+        for (int i = 0; i < owed; i++)
             BonusGemsEffect(SocialBonusGems);
-        }
-        if (bonusFollowTwitter)
-        {
-            bonusFollowTwitter = false;
-            BonusGemsEffect(SocialBonusGems);
-        }
     }
 
     private static void Tap() => SoundManager.Instance.PlaySoundButtonTap();

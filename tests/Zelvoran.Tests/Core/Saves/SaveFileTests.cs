@@ -169,15 +169,20 @@ public sealed class SaveFileTests : CoreTest
     }
 
     [Fact]
-    public void AnEmptyOrMissingFileStartsAStoreEmptyWithoutSettingAnythingAside()
+    public void AFirstStartAndAnEmptyFileAreNoSaveAndNeitherMakesNorSetsAsideAFileNorComplains()
     {
+        // An empty file is what earlier versions left at the first read of a store.
         File.WriteAllBytes(PathOf("data.dat"), []);
 
-        Assert.Empty(PersistentDataStorage.Instance.Data);
-        Assert.Empty(PersistentDataStorage.NonCloudInstance.Data);
-        Assert.Equal(0, new FileInfo(PathOf("data3.dat")).Length);
+        Game.Launch(learned: false);
+
+        string[] amiss = [.. Game.Log.Where(entry => entry.Level > LogLevel.Info || entry.Exception != null || entry.Message.Contains("Exception")).Select(entry => entry.Message)];
+        Assert.Empty(amiss);
         Assert.Empty(Directory.GetFiles(Game.DataFolder, "*.damaged*"));
-        Assert.Equal(2, Game.Log.Count(entry => entry.Message.StartsWith("Exception ", StringComparison.Ordinal)));
+        Assert.Equal((1, 0L), (Settings.CurrentLevel, PreslessData.Instance.TotalTaps));
+        Assert.Equal(0, new FileInfo(PathOf("data.dat")).Length);
+        Assert.False(File.Exists(PathOf("data3.dat")));
+        Assert.False(File.Exists(PathOf("achievements.dat")));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Zelvoran.UI._Keys.SettingKeys;
 
 namespace Zelvoran.Online;
@@ -5,7 +6,8 @@ namespace Zelvoran.Online;
 /// <summary>A form of the account: it checks its fields, points at a bad one with a bubble, and starts empty each time.</summary>
 public abstract class AccountForm : OnlineFrame
 {
-    protected const int ShortestPassword = 5;
+    /// <summary>A new account asks for five characters, while a password may be changed to four.</summary>
+    protected const int ShortestNewAccountPassword = 5, ShortestPassword = 4;
 
     private const float ErrorSeconds = 5;
 
@@ -61,14 +63,15 @@ public abstract class AccountForm : OnlineFrame
 
     protected bool EmailValid(InputField field) => Check(FeedbackPopup.EmailValid(field.Value), field, ACCOUNT_EMAIL_NOTVALID);
 
-    protected bool PasswordValid(InputField field, int shortest = ShortestPassword) =>
-        Check(field.Value.Length >= shortest, field, ACCOUNT_PASSWORD_NOTVALID);
+    /// <summary>The bubble names the shortest length that this form takes.</summary>
+    protected bool PasswordValid(InputField field, int shortest) =>
+        Check(field.Value.Length >= shortest, field, ACCOUNT_PASSWORD_NOTVALID, shortest.ToString(CultureInfo.InvariantCulture));
 
-    protected bool Check(bool valid, InputField field, string complaint)
+    protected bool Check(bool valid, InputField field, string complaint, string count = "")
     {
         if (!valid)
         {
-            errorText.Value = Localizer.Get(complaint);
+            errorText.Value = Localizer.Get(complaint).Replace("{X}", count);
             errorNotification.SetActive(true);
             errorNotification.Position = field.Object.TransformPoint(new Vector2(field.Object.Rect.Center.X, field.Object.Rect.Max.Y));
         }

@@ -11,7 +11,8 @@ public sealed class AccountLoginPanel : AccountForm
 
     public void Login()
     {
-        if (!Submitted() || !EmailValid(email) || !PasswordValid(password))
+        // Any password that can be set must be able to log in, and a changed one may be a character shorter than a new account's.
+        if (!Submitted() || !EmailValid(email) || !PasswordValid(password, ShortestPassword))
             return;
         SetBusy(true);
         ServerHandler.CheckLoginEmail(email.Value, password.Value, (code, sessions) =>

@@ -4,9 +4,6 @@ namespace Zelvoran.Online;
 
 public sealed class ChangePasswordPanel : AccountForm
 {
-    // Earlier versions let a password be changed to four characters, and those must still be changeable.
-    private const int ShortestCurrentPassword = 4;
-
     public InputField currentPassword = null!;
     public InputField password1 = null!;
     public InputField password2 = null!;
@@ -16,7 +13,8 @@ public sealed class ChangePasswordPanel : AccountForm
 
     public void DoChangePassword()
     {
-        if (!Submitted() || !PasswordValid(currentPassword, ShortestCurrentPassword) || !PasswordValid(password1)
+        if (!Submitted() || !PasswordValid(currentPassword, ShortestPassword)
+            || !PasswordValid(password1, ShortestPassword)
             || !Check(password2.Value == password1.Value, password2, ACCOUNT_PASSWORD_NOTMATCH))
             return;
 

@@ -12,7 +12,7 @@ public sealed class CreateAccountPanel : AccountForm
 
     public void DoCreateAccount()
     {
-        if (!Submitted() || !EmailValid(email) || !PasswordValid(password))
+        if (!Submitted() || !EmailValid(email) || !PasswordValid(password, ShortestNewAccountPassword))
             return;
         SetBusy(true);
         ServerHandler.RegisterEmail(email.Value, password.Value, OnRegistered);
