@@ -139,7 +139,12 @@ static unsafe class WindowRun
     internal static TimeSpan WriteSaves(string age, string folder)
     {
         long begin = Stopwatch.GetTimestamp();
-        using var maker = Process.Start(Environment.ProcessPath!, [typeof(WindowRun).Assembly.Location, "save", age, folder]);
+        // The benchmark is started again the way it was started itself: through the runtime's host, which takes the program's file
+        // first, or as its own executable (as `dotnet run` starts it), which takes the command first.
+        var program = Environment.ProcessPath!;
+        var itself = typeof(WindowRun).Assembly.Location;
+        string[] arguments = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [itself, "save", age, folder] : ["save", age, folder];
+        using var maker = Process.Start(program, arguments);
         maker.WaitForExit();
         if (maker.ExitCode != 0)
             throw new InvalidOperationException($"The saves of a {age} game could not be made.");
