@@ -9,6 +9,19 @@ public static class Picking
     public static Graphic? At(Vector2 screenPoint)
     {
         list.Gather();
+        return Top(screenPoint);
+    }
+
+    /// <summary>The front-most graphic that stops a touch at each of the points, from one look over the screen.</summary>
+    public static void At(ReadOnlySpan<Vector2> screenPoints, Span<Graphic?> hits)
+    {
+        list.Gather();
+        for (int i = 0; i < screenPoints.Length; i++)
+            hits[i] = Top(screenPoints[i]);
+    }
+
+    static Graphic? Top(Vector2 screenPoint)
+    {
         for (int i = list.Items.Count - 1; i >= 0; i--)
         {
             if (list.Items[i] is not { Touchable: true, Renderer: Graphic { RaycastTarget: true } graphic } item)

@@ -24,6 +24,14 @@ public static class EventSystem
     /// <summary>The object that a click at a screen position would reach.</summary>
     public static SceneObject? ClickTarget(Vector2 screenPoint) => Nearest<IPointerClickHandler>(Hit(screenPoint));
 
+    /// <summary>The objects that clicks at each of the screen positions would reach, from one look over the screen.</summary>
+    public static void ClickTargets(ReadOnlySpan<Vector2> screenPoints, Span<Graphic?> hits, Span<SceneObject?> targets)
+    {
+        Picking.At(screenPoints, hits);
+        for (int i = 0; i < screenPoints.Length; i++)
+            targets[i] = Nearest<IPointerClickHandler>(hits[i]?.Object);
+    }
+
     internal static void Reset()
     {
         hovered = pressed = dragged = null;

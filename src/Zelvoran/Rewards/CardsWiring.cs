@@ -20,7 +20,9 @@ static class CardsWiring
         hud.dailyNotice = scene.Popup(RewardNoticeLayout.Build());
 
         scene.Hud2.giftCollectorPopup = scene.DeferredPopup(GiftCollectorPopupLayout.Build());
-        scene.OverPopups.With(GiftCoinStore.Build(), SponsorPresentationLayout.FlyView());
+        scene.OverPopups.With(GiftCoinStore.Build());
+        // The portraits are fly effects: over the board and every popup, like the other amounts that fly to where they count.
+        scene.Flights.With(SponsorPresentationLayout.FlyView());
         scene.AddCounter<BeerViewManager>("ui/milk", 200);
     }
 }

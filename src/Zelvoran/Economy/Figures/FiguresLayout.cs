@@ -38,7 +38,8 @@ public static class FiguresLayout
             Drawing("sponsors/pedestal").Object.Hidden().As(out crowd.sponsorPedestalPanel),
             SponsorLayout.Build(SuperPower.Type.Silver).Moved(-0.6f, 0.1f).As(out crowd.silverSponsorManager),
             SponsorLayout.Build(SuperPower.Type.Golden).Moved(0.6f, 0.1f).As(out crowd.goldSponsorManager));
-        return new SceneObject("Figures", [.. crowd.listVisuals, sponsors.Moved(-4.1f, -3.5f).Scaled(0.8f).Sorted(Rows)]).Add(crowd);
+        // The sponsors' stand keeps to the corner between the skill buttons and the dashboard, clear of both when a sponsor zooms in.
+        return new SceneObject("Figures", [.. crowd.listVisuals, sponsors.Moved(-4.1f, -3.9f).Scaled(0.6f).Sorted(Rows)]).Add(crowd);
     }
 
     /// <summary>Covers the interface, above the board.</summary>

@@ -1,14 +1,17 @@
 namespace Zelvoran.Racing;
 
-/// <summary>The monkey on its balloon, which drifts in from the left of the sky, and the two places it drifts between.</summary>
+/// <summary>
+/// The monkey on its balloon, which drifts in from the right of the sky, and the two places it drifts between. It waits right of the car,
+/// above the mirror, so that the pinata, which hangs left of the car, never covers it.
+/// </summary>
 public static class MonkeyLayout
 {
     const float FigureScale = 0.72f;
 
     public static Monkey Build(SceneObject overRace, SceneObject world)
     {
-        var hidePoint = overRace.AddChild(new SceneObject("Monkey hidden").At(Anchor.BottomLeft, -220, 1500).Turned(24));
-        var showPoint = overRace.AddChild(new SceneObject("Monkey shown").At(Anchor.BottomLeft, 300, 1330).Turned(-6));
+        var hidePoint = overRace.AddChild(new SceneObject("Monkey hidden").At(Anchor.BottomRight, 220, 1500).Turned(-24));
+        var showPoint = overRace.AddChild(new SceneObject("Monkey shown").At(Anchor.BottomRight, -300, 1280).Turned(6));
         var tables = MonkeyData.Load();
         var monkey = new SceneObject(nameof(Monkey),
                 new SceneObject("Content", Kit.Figure("monkey/monkey", "animation", FigureScale).As(out var figure)).As(out var content),

@@ -29,7 +29,7 @@ public sealed class SpecialCardFlyItem : Component
         yield return Wait.Seconds(ZoomingTime);
 
         sounds.PlayEffectSound(sounds.generatorLighting);
-        yield return Tween.Move(this, Globals.cameraExchange.MainToUI(Target.LandingPoint), flyDuration, Ease.OutCubic);
+        yield return Tween.Move(this, SpecialCardFlyView.LandingOf(Target), flyDuration, Ease.OutCubic);
         avatar.SetTrigger("Lighting");
         yield return Wait.Seconds(LightingTime / 2);
 

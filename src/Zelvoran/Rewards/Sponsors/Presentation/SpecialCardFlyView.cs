@@ -32,5 +32,15 @@ public sealed class SpecialCardFlyView : Component
         superPowerCards.Clear();
     }
 
+    /// <summary>
+    /// Where a portrait lands: on its sponsor, or, while an open board covers the sponsors' stand, on the sponsors' tab button, so that
+    /// no portrait flies into the board.
+    /// </summary>
+    public static Vector2 LandingOf(Sponsor sponsor)
+    {
+        var tab = Globals.menu.tab;
+        return tab.NoCurrentBoard ? Globals.cameraExchange.MainToUI(sponsor.LandingPoint) : tab.tabBar.tabSpecialCardPressedBtn.Parent!.WorldRect.Center;
+    }
+
     protected override void OnCreate() => instance = this;
 }

@@ -1,0 +1,173 @@
+namespace Zelvoran.Tests;
+
+/// <summary>What hangs over the race, points at it or flies to it: each has a place of its own, and an open board covers what belongs to the race.</summary>
+public sealed class RaceScreenPlacesTests : IDisposable
+{
+    readonly FakeAds ads = new();
+    readonly TestGame game;
+
+    public RaceScreenPlacesTests() => game = new TestGame(offerServices: host => host.With<IAdsSdk>(ads));
+
+    static Monkey Monkey => Scenes.Find<Monkey>()!;
+    static PinataView Pinata => PinataManager.Instance.PinataView;
+    static HandPointer Hand => TutorialManager.instance!.handPointer;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheMonkeyAndThePinataHangApartAndEachTakesItsOwnTap()
+    {
+        Launch(12);
+        Settings.DoneTutorialPinata = true;
+        PinataManager.Instance.ShowPinata();
+        Monkey.Show();
+        game.Run(PinataManager.Instance.introPinataTime + 0.5);
+        Assert.True(Monkey.waitClick);
+        game.Picture("race-monkey-pinata");
+
+        // No part of the interface lies over the monkey's body, so every tap on it reaches the monkey.
+        var body = Body();
+        for (float x = 0.25f; x < 1; x += 0.25f)
+        {
+            for (float y = 0.25f; y < 1; y += 0.25f)
+            {
+                var point = body.Min + body.Size * new Vector2(x, y);
+                Assert.True(EventSystem.Hit(point) is null, $"{EventSystem.Hit(point)?.Path} lies over the monkey at {point}");
+            }
+        }
+
+        game.Tap(body.Center);
+        Assert.Equal(1, PreslessData.Instance.TotalMonkeyGifts);
+        Assert.True(Pinata.Showing);
+        Assert.False(Globals.hud.pinataGiftPopup.Object.ActiveSelf || Globals.hud.pinataBonusGemPopup.Object.ActiveSelf);
+        Globals.hud.DismissAllFrames();
+        game.Run(1);
+
+        game.Click(Pinata.hitArea);
+        game.Run(0.5);
+        Assert.False(Pinata.Showing);
+        Assert.True(Globals.hud.pinataGiftPopup.Object.ActiveSelf || Globals.hud.pinataBonusGemPopup.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheGuidesHandAtThePinataLeavesTheRaceButtonsFreeAndHidesUnderAnOpenBoard()
+    {
+        Launch(12);
+        var banner = Globals.menu.topBanner;
+        banner.ChangeBossRaceBtnState(true);
+        banner.SetActiveDropButton(true);
+        PinataManager.Instance.ShowPinata();
+        game.Run(PinataManager.Instance.introPinataTime + 0.5);
+        Assert.Equal(HandPointer.Status.Pointing, Hand.status);
+        Assert.True(Hand.pointerView.Object.ActiveInHierarchy);
+        game.Picture("guide-hand-pinata");
+        AssertClear(Hand.pointerView.Outline, banner.bossRaceBtn, banner.drop);
+
+        // Buttons that come while the hand points push it aside too.
+        banner.ChangeBossRaceBtnState(false);
+        banner.SetActiveDropButton(false);
+        Hand.pointerView.SetPointAnimAngle(45);
+        game.Run(0.5);
+        banner.ChangeBossRaceBtnState(true);
+        game.Run(0.5);
+        AssertClear(Hand.pointerView.Outline, banner.bossRaceBtn);
+
+        // The shop, enlarged, covers the pinata: the hand goes under the board with it.
+        var tab = Globals.menu.tab;
+        tab.tabBar.PressTabPowerUpBtn();
+        game.Run(0.5);
+        Assert.True(Hand.pointerView.Object.ActiveInHierarchy);
+        tab.ArrowUp();
+        game.Run(0.5);
+        Assert.False(Hand.pointerView.Object.ActiveInHierarchy);
+        game.Picture("guide-hand-pinata-board");
+        tab.CloseTab();
+        game.Run(1);
+        Assert.True(Hand.pointerView.Object.ActiveInHierarchy);
+
+        game.Click(Pinata.hitArea);
+        game.Run(0.5);
+        Assert.Equal(HandPointer.Status.Hiding, Hand.status);
+    }
+
+    [Fact]
+    public void TheGuidesHandAtTheQuestButtonIsWhollyOnTheScreen()
+    {
+        Launch(12);
+        var notice = game.Find<DailyQuestCompleteNotice>();
+        notice.Show();
+        TutorialManager.instance!.ShowTutorialDailyQuestCompleteNotice(notice.face);
+        game.Run(1);
+        Assert.True(Hand.pointerView.Object.ActiveInHierarchy);
+        var (hand, screen) = (Hand.pointerView.Outline, Hand.pointerView.Object.Parent!.WorldRect);
+        Assert.True(screen.Contains(hand.Min) && screen.Contains(hand.Max), $"the hand at {hand} leaves the screen {screen}");
+        game.Picture("guide-hand-quest");
+    }
+
+    [Fact]
+    public void TheSponsorsStandClearOfTheSkillButtonsAndTheirPortraitsFlyOverAnOpenBoardToTheirTab()
+    {
+        Launch(12);
+        var car = CarDataManager.Instance.ActiveCar;
+        car.upgrader.CurrentLevel = car.skillActivations.Max(pair => pair.level);
+        foreach (var pair in car.skillActivations)
+            (pair.skill.Unlocked, pair.skill.upgrader.CurrentLevel) = (true, 1);
+        var powerUps = PowerUpManager.Instance;
+        powerUps.CollectSuperPower(powerUps.GoldSuperPowers[0]);
+        powerUps.CollectSuperPower(powerUps.SilverSuperPowers[0]);
+        game.Restart();
+        game.SkipComic();
+        game.Run(1);
+        game.Picture("sponsors-stand");
+
+        var sponsors = VisualContainer.instance;
+        var camera = Globals.cameraExchange.mainCamera;
+        var buttons = game.FindAll<SkillControl>();
+        Assert.NotEmpty(buttons);
+        foreach (var sponsor in new[] { sponsors.goldSponsorManager, sponsors.silverSponsorManager })
+        {
+            var figure = OnScreen(camera, sponsor.avatar.Bounds);
+            foreach (var button in buttons)
+            {
+                var face = OnScreen(Picking.CameraOf(button)!, button.Object.WorldRect);
+                Assert.False(figure.Overlaps(face), $"{sponsor.Object.Path} at {figure} stands over the skill button at {face}");
+            }
+        }
+
+        var tab = Globals.menu.tab;
+        tab.tabBar.PressTabPowerUpBtn();
+        game.Run(1);
+        var flights = SpecialCardFlyView.instance;
+        flights.AddCard(powerUps.GoldSuperPowers[1]);
+        flights.AddCard(powerUps.SilverSuperPowers[1]);
+        flights.RunCollectCardAnimate();
+        game.Run(1.4);
+        game.Picture("sponsor-portrait-board");
+        game.Run(1.1);
+        var landing = tab.tabBar.tabSpecialCardPressedBtn.Parent!.WorldRect.Center;
+        var portraits = game.FindAll<SpecialCardFlyItem>();
+        Assert.Equal(2, portraits.Count);
+        Assert.All(portraits, portrait => Assert.True(Vector2.Distance(portrait.Object.Position, landing) < 0.01f, $"a portrait lands at {portrait.Object.Position}, not {landing}"));
+    }
+
+    void Launch(int level)
+    {
+        Settings.CurrentLevel = PreslessData.Instance.TopLevel = level;
+        game.Launch().SkipComic();
+    }
+
+    /// <summary>The monkey's figure on the screen.</summary>
+    static Rect Body() => OnScreen(Globals.cameraExchange.mainCamera, Monkey.viewComponents.skeletonAnimation.Bounds);
+
+    static Rect OnScreen(Camera camera, Rect world)
+    {
+        var (min, max) = (camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    static void AssertClear(Rect hand, params SceneObject[] buttons)
+    {
+        foreach (var button in buttons)
+            Assert.False(hand.Overlaps(button.WorldRect), $"the hand at {hand} lies over {button.Path} at {button.WorldRect}");
+    }
+}
