@@ -25,6 +25,58 @@ public sealed class ToolsTests : IDisposable
     }
 
     [Fact]
+    public void TheSwitchAndTheMetersLeaveEveryButtonOfTheRaceScreenFree()
+    {
+        PreslessData.Instance.TopLevel = 30;
+        game.Launch().SkipComic();
+        var quests = game.Find<DailyQuestCompleteNotice>();
+        game.RunUntil(() => quests.face.ActiveSelf, 20);
+        var menu = game.Find<TestMenu>();
+        var tools = new[] { menu.toggle, game.Find<FPS>().Object.Parent! };
+        game.Picture("tools-race-screen");
+
+        // Every button a player can reach on the race screen keeps clear of the developer's tools.
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var reachable = game.FindAll<Button>().Where(button => button.Object.ActiveInHierarchy && !tools.Any(tool => Within(button.Object, tool))
+            && screen.Contains(TestGame.PointOf(button)) && EventSystem.ClickTarget(TestGame.PointOf(button)) == button.Object).ToList();
+        Assert.Contains(game.Find<TopBanner>().achievement.Find<Button>(), reachable);
+        Assert.Contains(quests.Button, reachable);
+        foreach (var button in reachable)
+        {
+            foreach (var tool in tools)
+                Assert.False(button.Object.WorldRect.Overlaps(tool.WorldRect), $"{tool.Path} covers {button.Object.Path}");
+        }
+
+        game.Click(game.Find<TopBanner>().achievement);
+        Assert.Same(Globals.hud.trophiesView, game.WaitFor<TrophiesView>());
+        Assert.Equal(Localizer.Get("UI.TEST_SHOW"), menu.btnText.Value);
+        SavedGames.CloseAllPopups(game);
+        game.Click(quests.Button);
+        Assert.Same(Globals.hud.questPopup, game.WaitFor<QuestPopup>());
+        SavedGames.CloseAllPopups(game);
+
+        // Open, the panel leaves its switch where it was, to close it again; an open board hides the switch and the meters.
+        game.Click(menu.btnText);
+        game.Run(0.2);
+        Assert.Equal(Localizer.Get("UI.TEST_HIDE"), menu.btnText.Value);
+        game.Click(menu.btnText);
+        Assert.Equal(Localizer.Get("UI.TEST_SHOW"), menu.btnText.Value);
+        Globals.menu.tab.tabBar.PressTabPowerUpBtn();
+        game.Run(0.5);
+        Assert.All(tools, tool => Assert.False(EventSystem.Hit(TestGame.PointOf(tool)) is { } hit && Within(hit, tool)));
+    }
+
+    static bool Within(SceneObject node, SceneObject tool)
+    {
+        for (var at = node; at != null; at = at.Parent)
+        {
+            if (at == tool)
+                return true;
+        }
+        return false;
+    }
+
+    [Fact]
     public void TheTapRateStaysInItsRangeAndTheForcedLevelWaitsForTheNextStart()
     {
         game.Launch().SkipComic();

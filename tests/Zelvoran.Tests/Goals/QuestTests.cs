@@ -42,6 +42,19 @@ public sealed class QuestTests : GoalsTest
     }
 
     [Fact]
+    public void TheNewQuestCardWaitsUntilNoPopupIsOpen()
+    {
+        LaunchLearned();
+        var notice = Game.Find<DailyQuestNotice>();
+        Globals.hud.ShowLanguagePopup();
+        Game.Run(notice.waitToShow + 3);
+        Assert.False(notice.card.ActiveSelf);
+
+        SavedGames.CloseAllPopups(Game);
+        Game.RunUntil(() => notice.card.ActiveSelf);
+    }
+
+    [Fact]
     public void ARewardWhoseQuestLeftTheTableIsDroppedAndTheOnesBehindItStillPay()
     {
         PersistentDataStorage.NonCloudInstance["_quest_data_"] = new QuestSystem.PersistentData { day1Loaded = true, completeQuests = ["gone", "stage-11"] };

@@ -23,6 +23,29 @@ public sealed class VideoTests : ServicesTest
     }
 
     [Fact]
+    public void TheDoubleGoldButtonPulsesFromTheFirstTimeItIsShownInEveryRun()
+    {
+        Launch(topLevel: 30);
+        AssertPulses();
+        Game.Restart();
+        Game.Run(0.5);
+        AssertPulses();
+
+        void AssertPulses()
+        {
+            var button = Globals.menu.topBanner.x2GoldButton;
+            Assert.True(button.Object.ActiveInHierarchy);
+            float largest = 0;
+            for (int frame = 0; frame < 90; frame++)
+            {
+                Game.Step();
+                largest = MathF.Max(largest, button.btnEffect.Object.LocalScale.X);
+            }
+            Assert.True(button.btnEffect.Enabled && largest > 1.02f, $"largest scale {largest}");
+        }
+    }
+
+    [Fact]
     public void TheVideoHoldsTheGameAndKeepsClicksAndTheBackKeyToItself()
     {
         Launch(topLevel: 30);

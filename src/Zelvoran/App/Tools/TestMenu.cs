@@ -12,6 +12,9 @@ public sealed class TestMenu : Component
     public Text tapsText = null!;
     public InputField levelField = null!;
     public SceneObject rtf = null!;
+
+    /// <summary>The show/hide switch. It lies under the tab board, apart from the panel, and shows while the test menu does.</summary>
+    public SceneObject toggle = null!;
     public int taps = FewestTaps;
     public Tapper? tapper;
     public AutoTap? autoTap;
@@ -170,6 +173,10 @@ public sealed class TestMenu : Component
     });
 
     private void ShowLabel() => btnText.Value = Localizer.Get(rtf.AnchoredPosition.X > rtf.Size.X * 0.5f ? "UI.TEST_SHOW" : "UI.TEST_HIDE");
+
+    protected override void OnEnable() => toggle.SetActive(true);
+
+    protected override void OnDisable() => toggle.SetActive(false);
 
     protected override void OnDestroy() => StopTaps();
 

@@ -3,7 +3,13 @@ namespace Zelvoran.App;
 /// <summary>The developer's tools: the test menu at the right edge and the two frame-rate meters. Both wait, hidden, to be switched on.</summary>
 static class ToolsLayout
 {
-    private const float PanelWidth = 520;
+    private const float PanelWidth = 520, ToggleWidth = 170, Margin = 16;
+
+    /// <summary>
+    /// The switch and the meters sit on the race screen's free strip between the tab strip and the dashboard, left of where the panel
+    /// slides in, so that they cover no game button; an open board hides them.
+    /// </summary>
+    public const float StripBottom = ScreenRegions.TabStripHeight + Margin;
 
     public static SceneObject Meters()
     {
@@ -12,7 +18,7 @@ static class ToolsLayout
         return Kit.Column(6,
                 Meter("UI.TEST_FPS", out fps.text).Carrying(fps),
                 Meter("UI.TEST_FPS_AVERAGE", out average.text).Carrying(average))
-            .Wide(300).At(Anchor.TopLeft, 20, -250).Named("FPS");
+            .Wide(300).At(Anchor.BottomLeft, ToggleWidth + 2 * Margin, StripBottom).Named("FPS");
     }
 
     public static TestMenu Menu()
@@ -48,9 +54,8 @@ static class ToolsLayout
             .Padded(new Insets(20, 20)).Backed(Kit.Box(Theme.Cream, Theme.CardRadius, Theme.Line).Blocking()).Wide(PanelWidth)
             .Pivoted(new Vector2(1, 0.5f)).Pinned(new Vector2(1, 0.5f), PanelWidth + 10, 0);
         menu.rtf = panel.Object;
-        var toggle = Kit.Button(Tone.Violet, menu.ShowHide, Kit.Outlined(null, Theme.SmallSize).As(out menu.btnText)).Sized(170, 100)
-            .Pinned(new Vector2(0, 1), -95, -60);
-        panel.Object.AddChild(toggle);
+        menu.toggle = Kit.Button(Tone.Violet, menu.ShowHide, Kit.Outlined(null, Theme.SmallSize).As(out menu.btnText)).Sized(ToggleWidth, 100)
+            .At(Anchor.BottomLeft, Margin, StripBottom + 4).Named("TestMenuToggle").Hidden().Object;
         return Kit.Area(panel, Wallet(wallet), Languages(menu), More(menu), Figures(menu)).Fill().Named(nameof(TestMenu)).Hidden()
             .Do(area => area.Add(switches)).Do(area => area.Add<Test>()).Add(menu);
     }

@@ -67,9 +67,9 @@ public sealed class X2GoldButton : Component
         StartBtnEffect();
     }
 
+    // The button is created hidden, so this runs inside the first Show, after the effect has been started: it must leave it be.
     protected override void OnCreate()
     {
-        StopBtnEffect();
         Grey(false);
         xText.Value = X2Gold.DisplayFactorString;
     }

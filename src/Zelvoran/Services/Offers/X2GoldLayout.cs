@@ -30,6 +30,7 @@ static class X2GoldLayout
         var face = Kit.Icon("powerups/x2-gold", 104).As(out button.picture).Pinned(Anchor.Center, 0, 20)
             .Do(icon => icon.Looping(1.2f, t => icon.Object.LocalScale = new Vector2(1 + 0.08f * Ease.Pulse(t))));
         button.btnEffect = face.Object.Get<Animator>();
+        button.btnEffect.Enabled = false; // still until the button is first shown
         return Kit.Area(
                 face,
                 Kit.Bar(Theme.Gold, 16).Wide(116).Pinned(Anchor.Bottom, 0, 44).As(out button.progress),

@@ -15,7 +15,12 @@ static class SettingsWiring
         scene.Systems.With(ShareStudioLayout.Build(out _));
         scene.PlatformScreens.With(ShareSheetLayout.Build());
 
-        // Under the menu, where the switches of the command line look for them.
-        scene.Menu.Object.With(ToolsLayout.Meters(), ToolsLayout.Menu());
+        // Under the menu, where the switches of the command line look for them. The meters and the test menu's switch are drawn
+        // beneath the tab board, which hides them while it is open; the test menu's panel comes over everything.
+        var meters = ToolsLayout.Meters();
+        var testMenu = ToolsLayout.Menu();
+        scene.Menu.Object.With(meters, testMenu);
+        meters.SiblingIndex = scene.Tab.Object.SiblingIndex;
+        scene.Regions.OverRace.With(testMenu.toggle);
     }
 }

@@ -57,7 +57,8 @@ public sealed class DailyQuestNotice : Component
 
     private IEnumerator WaitAndShow()
     {
-        yield return Wait.Until(() => canShown);
+        // The card drops in over the race, never onto an open popup, where it would lie across the popup's title on the dimmed screen.
+        yield return Wait.Until(() => canShown && !PopupShowing);
         canShown = false;
         if (QuestSystem.Instance.CurrentQuest is not { } quest)
         {
@@ -82,6 +83,9 @@ public sealed class DailyQuestNotice : Component
         yield return Wait.Seconds(FlightSeconds);
         Landed();
     }
+
+    private static bool PopupShowing =>
+        Globals.hud is { IsDestroyed: false, Current: not null } || Globals.hud2 is { IsDestroyed: false, Current: not null };
 
     private void Landed()
     {
