@@ -4,7 +4,9 @@ namespace Zelvoran.Tests;
 
 public sealed class GemViewTests : ServicesTest
 {
-    static TotalGemsView Counter => Globals.menu.TopBar.gemviewText.Get<TotalGemsView>();
+    static TotalGemsView ShopStrip => Hud.shopGemView.Object.FindInChildren<TotalGemsView>()!;
+
+    static Text TopBarCount => Globals.menu.TopBar.gemviewText.Get<GemViewText>().textView;
 
     static long Shown(Text text) => long.Parse(text.Value, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
 
@@ -12,63 +14,64 @@ public sealed class GemViewTests : ServicesTest
     [InlineData(Inventory.PACKAGE_GEMS_3, 1300)]
     [InlineData(Inventory.PACKAGE_GEMS_4, 3500)]
     [InlineData(null, 250)]
-    public void TheTopBarCountsUpToAGainOverTheTimeOfItsPack(string? pack, long gain)
+    public void TheShopsBalanceCountsUpToAGainOverTheTimeOfItsPackWhileTheTopBarShowsItAtOnce(string? pack, long gain)
     {
         Launch(topLevel: 30);
         OpenShop();
         long before = Gems;
-        var counter = Counter;
-        Assert.Equal(before, Shown(counter.textView));
+        Assert.Equal(before, Shown(TopBarCount));
+        Open(Hud.shopGemView);
+        var strip = ShopStrip;
+        Assert.Equal(before, Shown(strip.textView));
         List<long> shown = [];
-        Game.BeforeStep = () => shown.Add(Shown(counter.textView));
+        Game.BeforeStep = () => shown.Add(Shown(strip.textView));
 
         if (pack != null)
         {
-            Open(Hud.shopGemView);
-            var balance = Hud.shopGemView.Object.FindInChildren<GemViewText>()!;
-            Assert.Equal(before, Shown(balance.textView));
             Game.Click(Hud.shopGemView.items[Array.FindIndex(Inventory.GemPacks, product => product.id == pack)]);
             Game.Run(0.5);
             shown.Clear();
             Press("UI.SIM_STORE_BUY");
-            Assert.Equal(before + gain, Shown(balance.textView));
         }
         else
         {
             PreslessData.Instance.AddGems(gain);
+            Game.Step(2);
         }
-        Game.Run(counter.CalcTime(gain) + 0.5);
+        Assert.Equal(before + gain, Gems);
+        Assert.Equal(before + gain, Shown(TopBarCount));
+        Assert.InRange(Shown(strip.textView), before + 1, before + gain - 1);
+        Game.Run(strip.CalcTime(gain) + 0.5);
         Game.BeforeStep = null;
 
-        Assert.Equal(before + gain, Gems);
-        Assert.Equal(before + gain, Shown(counter.textView));
+        Assert.Equal(before + gain, Shown(strip.textView));
         int first = shown.FindIndex(value => value > before), last = shown.IndexOf(before + gain);
-        Assert.True(first >= 0 && last > first, "the counter moves from the old balance to the new one");
+        Assert.True(first >= 0 && last > first, "the balance moves from the old amount to the new one");
         Assert.Equal(shown.Order(), shown);
-        Assert.InRange((last - first + 1) / 60f, counter.CalcTime(gain) - 0.05f, counter.CalcTime(gain) + 0.05f);
+        Assert.InRange((last - first + 1) / 60f, strip.CalcTime(gain) - 0.05f, strip.CalcTime(gain) + 0.05f);
         Assert.True(shown.Count(value => value > before && value < before + gain) > 10, "it counts through the amounts between");
     }
 
     [Fact]
-    public void AGainDuringACountUpIsCountedTooAndAHiddenCounterShowsTheBalanceAtOnce()
+    public void AGainDuringACountUpIsCountedTooAndAHiddenBalanceShowsTheNewAmountAtOnce()
     {
         Launch(topLevel: 30);
-        OpenShop();
+        Open(Hud.shopGemView);
         long before = Gems;
-        var counter = Counter;
+        var strip = ShopStrip;
         PreslessData.Instance.AddGems(600);
         Game.Run(0.3);
-        Assert.InRange(Shown(counter.textView), before + 1, before + 599);
+        Assert.InRange(Shown(strip.textView), before + 1, before + 599);
         PreslessData.Instance.AddGems(100);
         Game.Run(0.2);
         Game.Picture("gems-count-up");
         Game.Run(1.2);
-        Assert.Equal(before + 700, Shown(counter.textView));
+        Assert.Equal(before + 700, Shown(strip.textView));
 
-        Globals.menu.tab.CloseTab();
+        Hud.Current!.Dismiss(false);
         Game.Run(0.5);
         PreslessData.Instance.AddGems(3500);
-        OpenShop();
-        Assert.Equal(before + 4200, Shown(counter.textView));
+        Open(Hud.shopGemView);
+        Assert.Equal(before + 4200, Shown(strip.textView));
     }
 }

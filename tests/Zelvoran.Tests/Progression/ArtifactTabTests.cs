@@ -154,6 +154,37 @@ public sealed class ArtifactTabTests : GameTest
         Assert.False(popup.Object.ActiveSelf);
     }
 
+    [Fact]
+    public void AHeaderShutWithItsTabShowsTheLanguageAndTheAmountsChosenMeanwhile()
+    {
+        Game.Launch().SkipComic();
+        PreslessData.Instance.PrestigeCount = 1;
+        OpenTab();
+        var (owned, milk, speed) = (Game.Find<ArtifactUnlockedStatus>().textView, Game.Find<ReputationTextView>().Get<Text>(),
+            Scenes.Find<ArtifactMPSView>(includeInactive: true)!.textView);
+        Assert.Equal($"0/{Manager.Artifacts.Length} tools", owned.Value);
+        Tab.CloseTab();
+        Game.Run(1);
+
+        Manager.Unlock(Manager.UnlockableArtifacts[0]);
+        PreslessData.Instance.Reputation = 7;
+        Game.Click(Game.FindAll<RippleButton>().First(button => button.Object.Name == "ui/gear"));
+        Game.Run(1);
+        Game.Click(Localizer.Get("SET.LANGUAGE"));
+        Game.Run(1);
+        Game.Click("Deutsch");
+        Globals.hud.DismissAllFrames();
+        Game.Run(1);
+        Game.Click(Localizer.Get("TAB.MAGIC_TOOLS"));
+        Game.RunUntil(() => !Tab.SlidingDown && Tab.artifactContent.ActiveInHierarchy);
+
+        Assert.Equal($"1/{Manager.Artifacts.Length} Werkzeuge", owned.Value);
+        Assert.Equal("7", milk.Value);
+        Assert.Equal(Localizer.Get("MAGTAB.PER_ALL_MPS").Replace("{X}", ((Formular.Instance.ArtifactAllMpsBonus.Value - 1) * 100).FormattedString),
+            speed.Value);
+        Assert.Contains("Gesamttempo", speed.Value);
+    }
+
     void OpenTab()
     {
         Game.Click("Magic Tools");

@@ -98,6 +98,13 @@ public sealed class TimedGiftTests : IDisposable
         Assert.Equal(("239:59", true), (countdown.time.Value, countdown.timeBox.ActiveSelf));
         game.Step();
         Assert.Equal("238:59", countdown.time.Value);
+
+        // A clock set back a year holds the next chip off for as long; the long reading shrinks to stay on its plate.
+        game.Clock.Advance(-365 * 86400.0);
+        game.Step();
+        var reading = countdown.time.Value.Split(':');
+        Assert.InRange(int.Parse(reading[0]) * 60 + int.Parse(reading[1]), 365 * 86400 + 14339 - 2, 365 * 86400 + 14339 + 2);
+        game.Picture("wheel-button-set-back", 1080);
     }
 
     [Theory]

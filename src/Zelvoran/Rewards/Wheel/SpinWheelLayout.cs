@@ -12,8 +12,10 @@ public static class SpinWheelLayout
         var countdown = new HourlyGiftButton();
         var button = Kit.SideButton("wheel/button", view.OnClick, "UI.SPIN");
         countdown.caption = button.FindInChildren<LocalizedText>()!.Object;
-        countdown.timeBox = Kit.Stack(Kit.Outlined(null, 28).As(out countdown.time)).Backed(Kit.Box(Theme.Violet, 18, 5))
+        countdown.timeBox = Kit.Stack(Kit.Outlined(null, 28).As(out countdown.time)).Padded(new Insets(8, 0)).Backed(Kit.Box(Theme.Violet, 18, 5))
             .Across(0, -6).Tall(40).Hidden().Object;
+        // A clock set back days makes the reading long; it shrinks to stay on its plate, as the tab names do.
+        countdown.time.MinFontSize = 20;
         view.button = button.With(Kit.Dot().As(out view.noti), countdown.timeBox).Pinned(Anchor.Center).Hidden().Object;
         view.button.Add(countdown);
         return Kit.Area(view.button).Fill().Carrying(view);

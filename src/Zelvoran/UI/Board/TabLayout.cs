@@ -16,7 +16,7 @@ static class TabLayout
 
         var gems = Kit.Row(8, Kit.Icon("ui/gem", 56), Kit.Outlined().As(out var gemCount)).Padded(new Insets(14, 8, 22, 8))
             .Backed(Kit.Box(Theme.Ink.WithAlpha(0.4f), 36)).Hidden();
-        header.gemviewText = gems.Carrying(new TotalGemsView { textView = gemCount }).Object;
+        header.gemviewText = gems.Carrying(new GemViewText { textView = gemCount }).Object;
         var headings = Kit.Stack().Wide(0).Grow();
         tab.pages =
         [

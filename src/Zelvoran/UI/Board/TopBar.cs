@@ -14,7 +14,7 @@ public sealed class TopBar : Component
     public Text upgradeLevelsTxtGenerator = null!;
     public Text cardsUnlocked = null!;
 
-    /// <summary>The gem balance of the car, card and shop tabs. It writes itself, counting up to every gain.</summary>
+    /// <summary>The gem balance of the car, card and shop tabs. It writes itself, showing every gain at once.</summary>
     public SceneObject gemviewText = null!;
     public Graphic headerImage = null!;
     public RippleButton upgradeImage = null!;

@@ -7,14 +7,16 @@ public sealed class ArtifactMPSView : Component
 
     public void OnParameterChanged(IParameter parameter) => Show(parameter.Value);
 
-    protected override void Start()
+    protected override void OnCreate()
     {
         this.Listen(Localizer.ON_LANGUAGE_CHANGED, Refresh);
         this.Listen(EventName.ARTIFACT_UNLOCK, Refresh);
         this.Listen(EventName.ARTIFACT_RESET, Refresh);
         this.Listen(EventName.REPUTATION_CHANGED, Refresh);
-        Refresh();
     }
+
+    // The board hides this while its tab is shut, and it hears nothing then.
+    protected override void OnEnable() => Refresh();
 
     void Refresh() => Show(Formular.Instance.ArtifactAllMpsBonus.Value);
 

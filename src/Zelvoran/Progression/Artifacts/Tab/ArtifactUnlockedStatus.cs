@@ -7,13 +7,15 @@ public sealed class ArtifactUnlockedStatus : Component
 {
     public Text textView = null!;
 
-    protected override void Start()
+    protected override void OnCreate()
     {
         this.Listen(EventName.ARTIFACT_UNLOCK, Refresh);
         this.Listen(EventName.ARTIFACT_RESET, Refresh);
         this.Listen(Localizer.ON_LANGUAGE_CHANGED, Refresh);
-        Refresh();
     }
+
+    // The board hides this while its tab is shut, and it hears nothing then.
+    protected override void OnEnable() => Refresh();
 
     void Refresh()
     {

@@ -18,10 +18,10 @@ static class GemShopLayout
             Kit.Paragraph("GEM.JUST_ENOUGH", 44),
             Offer(popup)));
 
-    // What the player has, beside what they may buy.
+    // What the player has, beside what they may buy. It counts up to a pack just bought, here where the player sees it.
     private static SceneObject Balance() =>
         Kit.Row(10, Kit.Icon("ui/gem", 60), Kit.Title(null, 50).As(out var gems)).Padded(new Insets(26, 6, 30, 6))
-            .Backed(Kit.Box(Theme.Sand, 36)).Do(row => row.Carrying(new GemViewText { textView = gems })).Object;
+            .Backed(Kit.Box(Theme.Sand, 36)).Do(row => row.Carrying(new TotalGemsView { textView = gems })).Object;
 
     private static SceneObject Item(out GemShopItem item)
     {
