@@ -48,6 +48,7 @@ public sealed class QuestTests : GoalsTest
         var notice = Game.Find<DailyQuestNotice>();
         Globals.hud.ShowLanguagePopup();
         Game.Run(notice.waitToShow + 3);
+        Game.Picture("quest-notice-waits-for-popup");
         Assert.False(notice.card.ActiveSelf);
 
         SavedGames.CloseAllPopups(Game);
