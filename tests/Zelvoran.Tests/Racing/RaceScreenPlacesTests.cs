@@ -19,17 +19,23 @@ public sealed class RaceScreenPlacesTests : IDisposable
     {
         Launch(12);
         Settings.DoneTutorialPinata = true;
+        var banner = Globals.menu.topBanner;
+        banner.ChangeBossRaceBtnState(true);
+        banner.SetActiveDropButton(true);
         PinataManager.Instance.ShowPinata();
         Monkey.Show();
         game.Run(PinataManager.Instance.introPinataTime + 0.5);
         Assert.True(Monkey.waitClick);
         game.Picture("race-monkey-pinata");
 
-        // No part of the interface lies over the monkey's body, so every tap on it reaches the monkey.
+        // No part of the interface lies over the monkey's body, the boss race and give-up buttons included, so every tap on it
+        // reaches the monkey.
         var body = Body();
-        for (float x = 0.25f; x < 1; x += 0.25f)
+        foreach (var button in new[] { banner.bossRaceBtn, banner.drop })
+            Assert.False(body.Overlaps(OnScreen(Picking.CameraOf(button)!, button.WorldRect)), $"{button.Path} lies over the monkey at {body}");
+        for (float x = 0.1f; x < 1; x += 0.2f)
         {
-            for (float y = 0.25f; y < 1; y += 0.25f)
+            for (float y = 0.1f; y < 1; y += 0.2f)
             {
                 var point = body.Min + body.Size * new Vector2(x, y);
                 Assert.True(EventSystem.Hit(point) is null, $"{EventSystem.Hit(point)?.Path} lies over the monkey at {point}");

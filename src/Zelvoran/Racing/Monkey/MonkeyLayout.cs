@@ -2,16 +2,16 @@ namespace Zelvoran.Racing;
 
 /// <summary>
 /// The monkey on its balloon, which drifts in from the right of the sky, and the two places it drifts between. It waits right of the car,
-/// above the mirror, so that the pinata, which hangs left of the car, never covers it.
+/// above the mirror and below the boss race and give-up buttons, so that neither they nor the pinata, which hangs left of the car, cover it.
 /// </summary>
 public static class MonkeyLayout
 {
-    const float FigureScale = 0.72f;
+    const float FigureScale = 0.6f;
 
     public static Monkey Build(SceneObject overRace, SceneObject world)
     {
         var hidePoint = overRace.AddChild(new SceneObject("Monkey hidden").At(Anchor.BottomRight, 220, 1500).Turned(-24));
-        var showPoint = overRace.AddChild(new SceneObject("Monkey shown").At(Anchor.BottomRight, -300, 1280).Turned(6));
+        var showPoint = overRace.AddChild(new SceneObject("Monkey shown").At(Anchor.BottomRight, -270, 1196).Turned(6));
         var tables = MonkeyData.Load();
         var monkey = new SceneObject(nameof(Monkey),
                 new SceneObject("Content", Kit.Figure("monkey/monkey", "animation", FigureScale).As(out var figure)).As(out var content),
