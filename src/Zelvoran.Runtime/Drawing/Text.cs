@@ -59,6 +59,9 @@ public sealed partial class Text : Graphic, IContent
         }
     }
 
+    /// <summary>What a text shows, without its tags: for writing it where no tags are read.</summary>
+    public static string WithoutTags(string text) => TextLayout.WithoutTags(text);
+
     float IContent.MeasureWidth()
     {
         Layout.Break(float.MaxValue);

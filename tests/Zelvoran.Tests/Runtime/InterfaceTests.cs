@@ -196,6 +196,14 @@ public sealed class InterfaceTests : GameTest
         Assert.Equal(lines * 48, column.Size.Y, 0.5);
     }
 
+    [Theory]
+    [InlineData("<color=green>Finish Loading</color>", "Finish Loading")]
+    [InlineData("<color=#F04A55><size=40>short</size></color> and <b>bold</b>, <i>leaning</i>", "short and bold, leaning")]
+    [InlineData("</size>a <color=", "a <color=")]
+    [InlineData("List<int> <color=nope>1 < 2 > 0</color>", "List<int> <color=nope>1 < 2 > 0")]
+    [InlineData("<size=-3>wheel</size>", "<size=-3>wheel")]
+    public void ATextWithoutItsTagsIsWhatItShows(string value, string shown) => Assert.Equal(shown, Text.WithoutTags(value));
+
     [Fact]
     public void ARowSharesItsSpareRoomAndClosesUpOverHiddenChildren()
     {
