@@ -6,6 +6,7 @@ namespace Zelvoran.Desktop;
 sealed class DataFolder : IDisposable
 {
     const long LongestLog = 4_000_000;
+    const string LogName = "zelvoran.log", PreviousLogName = "zelvoran.previous.log";
 
     readonly FileStream guard;
     readonly StreamWriter log;
@@ -20,7 +21,9 @@ sealed class DataFolder : IDisposable
             guard = Lock(guardFile);
             TempPath = Directory.CreateDirectory(System.IO.Path.Combine(path, "temp")).FullName;
             Probe(path);
-            log = new StreamWriter(System.IO.Path.Combine(path, "zelvoran.log")) { AutoFlush = true };
+            string logFile = System.IO.Path.Combine(path, LogName);
+            KeepPrevious(logFile, System.IO.Path.Combine(path, PreviousLogName));
+            log = new StreamWriter(logFile) { AutoFlush = true };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -33,7 +36,7 @@ sealed class DataFolder : IDisposable
 
     public void Write(LogEntry entry)
     {
-        string line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss} {entry.Level}: {entry.Exception?.ToString() ?? entry.Message}");
+        string line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss} {entry.Level}: {entry.Exception?.ToString() ?? Text.WithoutTags(entry.Message)}");
         lock (log)
         {
             try
@@ -55,6 +58,20 @@ sealed class DataFolder : IDisposable
         lock (log)
             log.Dispose();
         guard.Dispose();
+    }
+
+    /// <summary>The last run's log is kept, in place of the one before it, for a player who starts again after a fault.</summary>
+    static void KeepPrevious(string log, string previous)
+    {
+        try
+        {
+            if (File.Exists(log))
+                File.Move(log, previous, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Then this run's log takes its place; losing an old log is no reason not to play.
+        }
     }
 
     /// <summary>Every save makes a new file beside the old one, so a folder whose existing files still open may refuse them all.</summary>

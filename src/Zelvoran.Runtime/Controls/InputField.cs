@@ -156,7 +156,8 @@ public class InputField : Component, IPointerDownHandler, IDragHandler
 
     void Redraw()
     {
-        Label.RichText = false;
+        // What is typed keeps its size and slides within the field instead.
+        (Label.RichText, Label.MinFontSize) = (false, Label.FontSize);
         Label.Value = IsPassword ? new string('•', value.Length) : value;
         Placeholder?.SetActive(value == "" && !IsFocused);
         ShowCaret();

@@ -16,11 +16,22 @@ public sealed partial class Text
     {
         Rect rect = Object.Rect;
         Fit(rect.Size);
-        point -= new Vector2(rect.X, rect.Top) + scrolled;
+        point -= Corner(rect);
 
         // The line counts for far more than the place along it.
         return Enumerable.Range(0, layout.Letters.Count + 1).MinBy(i => Vector2.Dot(Vector2.Abs(Gap(i).Center - point), new Vector2(1, 1000)));
     }
+
+    /// <summary>Where the caret stands, or was last drawn, before a letter, in the object's own space.</summary>
+    internal Rect PlaceOf(int index)
+    {
+        Rect rect = Object.Rect;
+        Fit(rect.Size);
+        Rect gap = Gap(index);
+        return Rect.Between(gap.Min + Corner(rect), gap.Max + Corner(rect));
+    }
+
+    Vector2 Corner(Rect rect) => new Vector2(rect.X, rect.Top) + scrolled;
 
     Rect Gap(int index)
     {
@@ -35,14 +46,16 @@ public sealed partial class Text
         return new Rect(x, -top - (row + 1) * height, CaretWidth, height);
     }
 
-    // Slides the text so that the caret stays in view, and returns where its corner then is.
+    // Slides the text as little as keeps the caret in view, as far as the text reaches, and returns where its corner then is.
     Vector2 DrawEditing(Painter painter, (int Caret, int Anchor, bool Lit) editing)
     {
         Rect rect = Object.RawRect;
         Fit(rect.Size);
-        Rect caret = Gap(editing.Caret);
-        scrolled = new Vector2(MathF.Min(0, rect.Width - caret.Right), MathF.Max(0, -caret.Y - rect.Height));
-        var corner = new Vector2(rect.X, rect.Top) + scrolled;
+        Rect caret = Gap(editing.Caret), end = Gap(layout.Letters.Count);
+        float right = MathF.Max(end.Right, LineLeft(rect.Width, layout.Extent.X) + layout.Extent.X * shrink + CaretWidth);
+        float x = MathF.Min(0, MathF.Max(scrolled.X, rect.Width - right)), y = MathF.Max(0, MathF.Min(scrolled.Y, -end.Y - rect.Height));
+        scrolled = new Vector2(MathF.Min(MathF.Max(x, -caret.X), rect.Width - caret.Right), MathF.Max(MathF.Min(y, -caret.Top), -caret.Y - rect.Height));
+        var corner = Corner(rect);
         for (int i = Math.Min(editing.Caret, editing.Anchor); i < Math.Max(editing.Caret, editing.Anchor); i++)
             Mark(Gap(i) with { Width = layout.Letters[i].Width * shrink }, SelectionColor);
         if (editing.Lit)

@@ -59,6 +59,9 @@ public sealed partial class Text : Graphic, IContent
         }
     }
 
+    /// <summary>What a text shows, without its tags: for writing it where no tags are read.</summary>
+    public static string WithoutTags(string text) => TextLayout.WithoutTags(text);
+
     float IContent.MeasureWidth()
     {
         Layout.Break(float.MaxValue);
@@ -78,7 +81,7 @@ public sealed partial class Text : Graphic, IContent
             return;
         if (shapedFor != rect.Size)
             Shape(rect.Size);
-        var corner = Editing is { } editing ? DrawEditing(painter, editing) : new Vector2(rect.X, rect.Top);
+        var corner = Editing is { } editing ? DrawEditing(painter, editing) : Corner(rect);
         // Outlined letters are made anew at every size that they are drawn at, so while a popup pops in, the text is drawn from a
         // picture of itself made once at its full size.
         bool stillFits = Editing == null && OutlineWidth > 0 && Opacity >= 1;
@@ -156,6 +159,9 @@ public sealed partial class Text : Graphic, IContent
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         (field, isRead, shapedFor) = (value, false, null);
+        // A text that changes while nobody types into it is shown from its start.
+        if (Editing == null)
+            scrolled = default;
         if (IsAttached && (Object.Width == null || Object.Height == null))
             Object.InvalidateLayout();
     }

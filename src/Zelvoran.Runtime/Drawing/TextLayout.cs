@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Zelvoran.Runtime;
 
@@ -58,32 +59,61 @@ sealed class TextLayout
         }
     }
 
+    /// <summary>The text without the tags that <see cref="Read"/> takes in; one that makes no sense stays as it stands.</summary>
+    public static string WithoutTags(string text)
+    {
+        if (!text.Contains('<'))
+            return text;
+        var plain = new StringBuilder(text.Length);
+        for (var rest = text.AsSpan(); !rest.IsEmpty;)
+        {
+            if (rest[0] == '<' && rest.IndexOf('>') is > 0 and var end && Parse(rest[1..end], out _, out _) != Tag.None)
+            {
+                rest = rest[(end + 1)..];
+                continue;
+            }
+            plain.Append(rest[0]);
+            rest = rest[1..];
+        }
+        return plain.ToString();
+    }
+
     static bool ReadTag(ReadOnlySpan<char> tag, ref Color? color, ref float size)
     {
-        if (tag.StartsWith("color=") && Color.TryParse(tag[6..].Trim("\"' "), out var newColor))
+        switch (Parse(tag, out var newColor, out float newSize))
         {
-            outerColors.Push(color);
-            color = newColor;
-        }
-        else if (tag.StartsWith("size=") && float.TryParse(tag[5..], CultureInfo.InvariantCulture, out float newSize) && newSize > 0)
-        {
-            outerSizes.Push(size);
-            size = newSize;
-        }
-        else if (tag is "/color")
-        {
-            color = outerColors.TryPop(out var outer) ? outer : null;
-        }
-        else if (tag is "/size")
-        {
-            size = outerSizes.TryPop(out float outer) ? outer : size;
-        }
-        else
-        {
-            return tag is "b" or "/b" or "i" or "/i";
+            case Tag.Color:
+                outerColors.Push(color);
+                color = newColor;
+                break;
+            case Tag.Size:
+                outerSizes.Push(size);
+                size = newSize;
+                break;
+            case Tag.EndColor: color = outerColors.TryPop(out var outerColor) ? outerColor : null; break;
+            case Tag.EndSize: size = outerSizes.TryPop(out float outerSize) ? outerSize : size; break;
+            case Tag.None: return false;
         }
         return true;
     }
+
+    static Tag Parse(ReadOnlySpan<char> tag, out Color color, out float size)
+    {
+        (color, size) = (default, 0);
+        if (tag.StartsWith("color=") && Color.TryParse(tag[6..].Trim("\"' "), out color))
+            return Tag.Color;
+        if (tag.StartsWith("size=") && float.TryParse(tag[5..], CultureInfo.InvariantCulture, out size) && size > 0)
+            return Tag.Size;
+        return tag switch
+        {
+            "/color" => Tag.EndColor,
+            "/size" => Tag.EndSize,
+            "b" or "/b" or "i" or "/i" => Tag.Style,
+            _ => Tag.None,
+        };
+    }
+
+    enum Tag { None, Color, Size, EndColor, EndSize, Style }
 
     // Chinese and Japanese have no spaces and may break almost anywhere.
     static bool MayBreak(int before, int after) =>

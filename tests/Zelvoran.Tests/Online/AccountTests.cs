@@ -25,6 +25,8 @@ public class AccountTests : OnlineTest
         Open(Hud.accountSettingPanel);
         Game.Picture("account-options");
         Press(ACCOUNT_SIGNUP_EMAIL);
+        Fill("a.very.long.name.for.a.racer@faraway-mail.example.com");
+        Game.Picture("account-create-long-address");
         Fill(Address, "1234");
         Press(SUP_SUBMIT);
         AssertAsksForAtLeast(5);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zelvoran.Tests;
 
 public sealed class InterfaceTests : GameTest
@@ -63,6 +65,97 @@ public sealed class InterfaceTests : GameTest
         Assert.Equal("Turbo cat", scene.Field.Value);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALongEntryKeepsItsSizeAndSlidesWithinTheFieldToTheCaret(bool password)
+    {
+        const string address = "a.very.long.name.for.a.racer@faraway-mail.example.com";
+        var label = scene.Field.Label;
+        scene.Field.IsPassword = password;
+        Rect room = label.Object.Rect;
+        using var empty = Look();
+        Game.Click(scene.Field);
+        Game.Type(address);
+        using var typed = Look();
+        Game.Picture(password ? "kit-field-long-secret" : "kit-field-long");
+
+        var alone = new Text { Value = label.Value, FontSize = label.FontSize, Heavy = label.Heavy };
+        Assert.Equal(((IContent)alone).MeasureWidth(), label.PlaceOf(address.Length).X - label.PlaceOf(0).X, 1.5);
+        AssertInView(address.Length - 4, address.Length);
+        Assert.True(Ink(typed, label.PlaceOf(address.Length - 4).Min, label.PlaceOf(address.Length).Max) > 40, "the last letters are drawn");
+        var (outside, inside) = Differences(empty, typed);
+        Assert.True(outside == 0 && inside > 100, $"{outside} pixels changed outside the field and {inside} inside");
+
+        // The view moves only as far as the caret needs.
+        Game.Stroke(Key.Home);
+        AssertStart(room.X);
+        for (int i = 0; i < 3; i++)
+            Game.Stroke(Key.Right);
+        AssertStart(room.X);
+        Game.Stroke(Key.End);
+        float atEnd = Start();
+        Assert.True(atEnd < room.X - 100, "the start slides out to the left");
+        for (int i = 0; i < 5; i++)
+            Game.Stroke(Key.Left);
+        AssertStart(atEnd);
+        Game.Tap(ToScreen(label.PlaceOf(address.Length - 20).Center));
+        Assert.Equal(address.Length - 20, label.Editing?.Caret);
+        AssertStart(atEnd);
+        Game.Stroke(Key.Enter);
+        AssertStart(atEnd);
+        AssertInView(address.Length);
+
+        void AssertInView(params int[] letters)
+        {
+            Look().Dispose();
+            foreach (var place in letters.Select(label.PlaceOf))
+                Assert.True(place.X >= room.X - 0.5f && place.Right <= room.Right + 0.5f, $"{place} lies outside {room}");
+        }
+
+        float Start()
+        {
+            Look().Dispose();
+            return label.PlaceOf(0).X;
+        }
+
+        void AssertStart(float x) => Assert.Equal(x, Start(), 0.5);
+
+        Vector2 ToScreen(Vector2 point) => Picking.CameraOf(label)!.WorldToScreen(Vector2.Transform(point, label.Object.RawWorld));
+
+        // Pixels of the screen drawn at its own size, from the top.
+        (int X, int Y) Pixel(Vector2 point) => ((int)MathF.Round(ToScreen(point).X), Screen.Height - (int)MathF.Round(ToScreen(point).Y));
+
+        int Ink(SKBitmap picture, Vector2 from, Vector2 to)
+        {
+            var ((left, bottom), (right, top)) = (Pixel(from), Pixel(to));
+            int ink = 0;
+            for (int y = top; y < bottom; y++)
+                for (int x = left; x < right; x++)
+                    ink += picture.GetPixel(x, y) is { Red: < 120, Green: < 120, Blue: < 120 } ? 1 : 0;
+            return ink;
+        }
+
+        // Changed pixels in the rows around the field, outside its text's room and inside it.
+        (int Outside, int Inside) Differences(SKBitmap before, SKBitmap after)
+        {
+            var ((left, bottom), (right, top)) = (Pixel(room.Min), Pixel(room.Max));
+            var (outside, inside) = (0, 0);
+            for (int y = top - 80; y < bottom + 80; y++)
+                for (int x = 0; x < Screen.Width; x++)
+                {
+                    var (a, b) = (before.GetPixel(x, y), after.GetPixel(x, y));
+                    if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 24)
+                        continue;
+                    bool within = x >= left - 1 && x <= right + 1 && y >= top - 1 && y <= bottom + 1;
+                    (outside, inside) = within ? (outside, inside + 1) : (outside + 1, inside);
+                }
+            return (outside, inside);
+        }
+    }
+
+    static SKBitmap Look() => SKBitmap.Decode(FrameRenderer.Png(Screen.Width, Screen.Height));
+
     [Fact]
     public void ADropdownCoversWhatIsBelowAndClosesOnAnyClick()
     {
@@ -102,6 +195,14 @@ public sealed class InterfaceTests : GameTest
 
         Assert.Equal(lines * 48, column.Size.Y, 0.5);
     }
+
+    [Theory]
+    [InlineData("<color=green>Finish Loading</color>", "Finish Loading")]
+    [InlineData("<color=#F04A55><size=40>short</size></color> and <b>bold</b>, <i>leaning</i>", "short and bold, leaning")]
+    [InlineData("</size>a <color=", "a <color=")]
+    [InlineData("List<int> <color=nope>1 < 2 > 0</color>", "List<int> <color=nope>1 < 2 > 0")]
+    [InlineData("<size=-3>wheel</size>", "<size=-3>wheel")]
+    public void ATextWithoutItsTagsIsWhatItShows(string value, string shown) => Assert.Equal(shown, Text.WithoutTags(value));
 
     [Fact]
     public void ARowSharesItsSpareRoomAndClosesUpOverHiddenChildren()
