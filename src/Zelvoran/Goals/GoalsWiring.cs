@@ -20,8 +20,8 @@ static class GoalsWiring
 
         scene.Regions.QuestSlot.With(QuestLayout.Button());
         var notice = QuestLayout.Notice();
-        (notice.banner, notice.flights) = (banner, scene.OverMenu.FindInChildren<IconFlyManager>()!);
-        scene.Regions.Notices.With(notice);
+        (notice.banner, notice.flights, notice.boardTop) = (banner, scene.OverMenu.FindInChildren<IconFlyManager>()!, boardTop.Object);
+        scene.Regions.RoadNotice.With(notice);
 
         BuildTutorial(scene);
     }

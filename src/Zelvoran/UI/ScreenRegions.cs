@@ -17,6 +17,13 @@ public sealed class ScreenRegions
     public SceneObject ProgressBar { get; } = new SceneObject(nameof(ProgressBar)).Sized(680, 90).At(Anchor.Top, 0, -200);
     public SceneObject Notices { get; } = new SceneObject(nameof(Notices)).Sized(660, 300).At(Anchor.Top, 0, -520);
 
+    /// <summary>The band over the road, below the pinata and the monkey and above the skill buttons, that no button reaches: the boss ribbon
+    /// sweeps along it.</summary>
+    public const float RoadBandTop = 862, RoadBandHeight = 190;
+
+    /// <summary>The new-quest card, in the road band left of the mirror.</summary>
+    public SceneObject RoadNotice { get; } = new SceneObject(nameof(RoadNotice)).Sized(660, RoadBandHeight).At(Anchor.Top, -60, -RoadBandTop);
+
     public SceneObject QuestSlot { get; } = Slot(nameof(QuestSlot), Anchor.TopLeft, 0);
     public SceneObject CalendarSlot { get; } = Slot(nameof(CalendarSlot), Anchor.TopLeft, 1);
     public SceneObject WheelSlot { get; } = Slot(nameof(WheelSlot), Anchor.TopLeft, 2);
@@ -38,7 +45,7 @@ public sealed class ScreenRegions
     public Node[] All =>
     [
         OverRace, Dashboard, LevelMap, ProgressBar, QuestSlot, CalendarSlot, WheelSlot, TournamentSlot,
-        DoubleGoldSlot, OfferSlot, ChipSlot, BoostBars, SkillRow, Notices,
+        DoubleGoldSlot, OfferSlot, ChipSlot, BoostBars, SkillRow, Notices, RoadNotice,
     ];
 
     private static SceneObject Slot(string name, Vector2 corner, int index) =>

@@ -9,7 +9,7 @@ public sealed class NoticeFeedTests : ShellTest
     [Fact]
     public void NoticesComeInOneAtATimeStackUpToTheLimitAndExpire()
     {
-        Launch();
+        LaunchQuiet();
         for (int i = 0; i < 6; i++)
             Feed.FreeGem(10 + i);
         Game.Step(2);
@@ -30,7 +30,7 @@ public sealed class NoticeFeedTests : ShellTest
     [Fact]
     public void ANoticeWithTheSameIdUpdatesItsRowAndADeadOneIsDropped()
     {
-        Launch();
+        LaunchQuiet();
         Feed.AddNotice(Notice("boost", "Ten", () => true));
         Game.Step(2);
         Feed.AddNotice(Notice("boost", "Twenty", () => true));
@@ -51,7 +51,7 @@ public sealed class NoticeFeedTests : ShellTest
     [Fact]
     public void ATapRunsTheNoticesActionOrOpensItsDetails()
     {
-        Launch();
+        LaunchQuiet();
         int ran = 0;
         Feed.AddNotice(new NoticeData("act", NoticeData.Style.Others, new(Feed.gemsIcon, false, null), new(() => "Tap me", () => "Go"), null, () => ran++));
         Game.Run(6);
@@ -74,6 +74,15 @@ public sealed class NoticeFeedTests : ShellTest
         Game.Click(row.iconView);
         Game.Run(1);
         Assert.Empty(Rows);
+    }
+
+    /// <summary>Starts once the new-quest card of the launch has come and gone, as the feed holds its notices back while the card shows.</summary>
+    void LaunchQuiet()
+    {
+        Launch();
+        var card = Game.Find<DailyQuestNotice>();
+        Game.RunUntil(() => card.Showing);
+        Game.RunUntil(() => !card.Showing);
     }
 
     static NoticeData Notice(string id, string detail, Condition alive) =>

@@ -42,18 +42,85 @@ public sealed class QuestTests : GoalsTest
     }
 
     [Fact]
-    public void TheNewQuestCardWaitsUntilNoPopupIsOpen()
+    public void TheNewQuestCardWaitsForAFreeScreenAndTheRaceNoticesWaitForIt()
     {
         LaunchLearned();
         var notice = Game.Find<DailyQuestNotice>();
+        var (tab, feed, guide) = (Globals.menu.tab, Globals.notificationView, TutorialManager.instance!.jimTut);
         Globals.hud.ShowLanguagePopup();
         Game.Run(notice.waitToShow + 3);
         Game.Picture("quest-notice-waits-for-popup");
-        Assert.False(notice.card.ActiveSelf);
-
+        Assert.False(notice.Showing);
         SavedGames.CloseAllPopups(Game);
-        Game.RunUntil(() => notice.card.ActiveSelf);
+        ShowsThenLands();
+
+        // Whatever holds the card back, it comes as soon as that is gone.
+        var holds = new (string name, Action begin, Action end)[]
+        {
+            ("the guide speaks", () => guide.Show(ConfigJimTut.Load().configSkill), ReadThrough),
+            ("a board is raised over the road", () => RaiseBoard(tab), () => tab.CloseTab()),
+            ("a race notice is read", () => feed.AddNotice(Notice("gems")), () => { }),
+        };
+        foreach (var (name, begin, end) in holds)
+        {
+            begin();
+            Game.Run(0.5);
+            notice.OnNewQuest(name);
+            Game.Run(2);
+            if (name == "the guide speaks")
+                Game.Picture("quest-notice-waits-for-guide");
+            Assert.False(notice.Showing, $"the card shows while {name}");
+            end();
+            ShowsThenLands();
+        }
+
+        // A board raised over the card sends it off at once; a race notice that comes while the card shows waits for it.
+        notice.OnNewQuest("board");
+        Game.RunUntil(() => notice.Showing);
+        RaiseBoard(tab);
+        Game.Run(0.5);
+        Assert.False(notice.Showing);
+        tab.CloseTab();
+        Game.Run(1);
+
+        notice.OnNewQuest("notice");
+        Game.RunUntil(() => notice.Showing);
+        var later = Notice("later");
+        feed.AddNotice(later);
+        Game.Run(1);
+        Assert.True(notice.Showing);
+        Assert.False(feed.noticesView.Contains(later));
+        Game.RunUntil(() => feed.noticesView.Contains(later));
+        Assert.False(notice.Showing);
+
+        void ShowsThenLands()
+        {
+            Game.RunUntil(() => notice.Showing);
+            Game.RunUntil(() => !notice.Showing);
+            Game.Run(1);
+        }
+
+        void ReadThrough()
+        {
+            Game.RunUntil(() => guide.status == JimTut.JimStatus.Show);
+            for (int i = 0; i < 20 && guide.status == JimTut.JimStatus.Show; i++)
+            {
+                Game.Tap(TestGame.OpenSky);
+                Game.Run(0.4);
+            }
+            Game.RunUntil(() => guide.status == JimTut.JimStatus.Hide);
+        }
+
+        void RaiseBoard(Tab board)
+        {
+            board.tabBar.PressTabPowerUpBtn();
+            Game.Run(0.5);
+            board.ArrowUp();
+        }
     }
+
+    static NoticeData Notice(string id) =>
+        new(id, NoticeData.Style.Others, new(Globals.notificationView.gemsIcon, false, null), new(() => id, () => id), () => true);
 
     [Fact]
     public void ARewardWhoseQuestLeftTheTableIsDroppedAndTheOnesBehindItStillPay()

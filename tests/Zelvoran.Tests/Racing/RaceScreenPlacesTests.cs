@@ -26,7 +26,16 @@ public sealed class RaceScreenPlacesTests : IDisposable
         Monkey.Show();
         game.Run(PinataManager.Instance.introPinataTime + 0.5);
         Assert.True(Monkey.waitClick);
+
+        // The new-quest card comes over the road: it covers no button, label, monkey or pinata, and none of them covers it.
+        var notice = game.Find<DailyQuestNotice>();
+        notice.OnNewQuest("next");
+        game.RunUntil(() => notice.Showing);
+        game.Run(0.5);
         game.Picture("race-monkey-pinata");
+        var card = OnScreen(Picking.CameraOf(notice.card)!, notice.card.WorldRect);
+        foreach (var (what, place) in ButtonsAndLabels(except: notice.card).Append(("the monkey", Body())).Append(("the pinata", OnScreen(Pinata.hitArea))))
+            Assert.False(card.Overlaps(place), $"the new-quest card at {card} and {what} at {place} overlap");
 
         // No part of the interface lies over the monkey's body, the boss race and give-up buttons included, so every tap on it
         // reaches the monkey.
@@ -53,6 +62,72 @@ public sealed class RaceScreenPlacesTests : IDisposable
         game.Run(0.5);
         Assert.False(Pinata.Showing);
         Assert.True(Globals.hud.pinataGiftPopup.Object.ActiveSelf || Globals.hud.pinataBonusGemPopup.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void ThePinataFliesInClearOfTheWaitingMonkeyAndATapOnTheMonkeyPaysItsGift()
+    {
+        Launch(12);
+        Settings.DoneTutorialPinata = true;
+        Monkey.Show();
+        game.RunUntil(() => Monkey.waitClick);
+        var body = Body();
+        var manager = PinataManager.Instance;
+        manager.ShowPinata();
+        for (float t = 0; t < manager.introPinataTime / 2; t += Time.Delta)
+        {
+            game.Step();
+            Assert.False(OnScreen(Pinata.hitArea).Overlaps(body), $"the flying pinata at {OnScreen(Pinata.hitArea)} covers the monkey at {body}");
+        }
+        game.Picture("race-pinata-flying");
+
+        game.Tap(body.Center);
+        Assert.Equal(1, PreslessData.Instance.TotalMonkeyGifts);
+        Assert.False(Globals.hud.pinataGiftPopup.Object.ActiveSelf || Globals.hud.pinataBonusGemPopup.Object.ActiveSelf);
+        Assert.True(Pinata.Showing);
+        var onItsWay = OnScreen(Pinata.hitArea).Center;
+        for (float t = 0; t < manager.introPinataTime; t += Time.Delta)
+        {
+            game.Step();
+            Assert.False(OnScreen(Pinata.hitArea).Overlaps(body), $"the flying pinata at {OnScreen(Pinata.hitArea)} covers the monkey's place at {body}");
+        }
+        var hanging = OnScreen(Pinata.hitArea).Center;
+        Assert.True(hanging.X - onItsWay.X > 100, $"the pinata was at {onItsWay} when the monkey was tapped and hangs at {hanging}");
+    }
+
+    [Fact]
+    public void TheBossRibbonSweepsBelowTheBossButtonsAndOverNoOtherButton()
+    {
+        Launch(12);
+        var banner = Globals.menu.topBanner;
+        var ribbon = Globals.menu.bossRaceEffect.Object.Children[0];
+        for (int lap = 0; lap < 12 && !Globals.menu.BossBannerShowing; lap++)
+        {
+            game.RunUntil(() => Race.current.State == RacingState.RACING);
+            Race.current.Teleport();
+            for (int frame = 0; frame < 1200 && Race.current.State != RacingState.RACING && !Globals.menu.BossBannerShowing; frame++)
+                game.Step();
+        }
+        Assert.True(Race.current.CurrentLap.IsBossLap);
+        Assert.True(Globals.menu.bossRaceEffect.NormalizedTime < 0.05f);
+        banner.ChangeBossRaceBtnState(true);
+        banner.SetActiveDropButton(true);
+
+        int frames = 0;
+        for (; Globals.menu.BossBannerShowing; frames++)
+        {
+            game.Step();
+            if (!ribbon.ActiveSelf)
+                continue;
+            var place = OnScreen(Picking.CameraOf(ribbon)!, ribbon.WorldRect);
+            foreach (var button in new[] { banner.bossRaceBtn, banner.leaveBossRaceBtn, banner.drop })
+                Assert.False(place.Overlaps(OnScreen(button)), $"the ribbon at {place} lies over {button.Path} at {OnScreen(button)}");
+            foreach (var (what, face) in ButtonsAndLabels(except: ribbon).Where(thing => thing.what.StartsWith("button")))
+                Assert.False(place.Overlaps(face), $"the ribbon at {place} lies over {what} at {face}");
+            if (frames == 30)
+                game.Picture("race-boss-banner");
+        }
+        Assert.True(frames > 60, $"the ribbon was checked over {frames} frames only");
     }
 
     [Fact]
@@ -164,6 +239,24 @@ public sealed class RaceScreenPlacesTests : IDisposable
 
     /// <summary>The monkey's figure on the screen.</summary>
     static Rect Body() => OnScreen(Globals.cameraExchange.mainCamera, Monkey.viewComponents.skeletonAnimation.Bounds);
+
+    static Rect OnScreen(Node node) => OnScreen(Picking.CameraOf(node)!, node.Object.WorldRect);
+
+    /// <summary>Every button and text on the screen, but those of one object.</summary>
+    IEnumerable<(string what, Rect place)> ButtonsAndLabels(SceneObject except)
+    {
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var things = game.FindAll<Button>().Select(button => ($"button {button.Object.Path}", (Node)button))
+            .Concat(game.FindAll<Text>().Where(text => text.Value != "").Select(text => ($"\"{text.Value}\"", (Node)text)));
+        foreach (var (what, node) in things)
+        {
+            if (node.Object.IsInside(except) || Picking.CameraOf(node) == null)
+                continue;
+            var place = OnScreen(node);
+            if (place.Overlaps(screen))
+                yield return (what, place);
+        }
+    }
 
     static Rect OnScreen(Camera camera, Rect world)
     {

@@ -76,7 +76,7 @@ public sealed partial class NotificationView : Component
             return;
         }
 
-        if (!noticesView.IsReady)
+        if (!noticesView.IsReady || DailyQuestNotice.Instance is { Showing: true })
             return;
         SoundManager.Instance.PlaySoundNotification();
         Pending.RemoveAt(0);

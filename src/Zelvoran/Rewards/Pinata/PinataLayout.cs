@@ -4,7 +4,8 @@ public static class PinataLayout
 {
     private const float PinataSize = 300;
 
-    /// <summary>The pinata, hanging beside the track, and the point off screen that it flies in from.</summary>
+    /// <summary>The pinata, hanging left of the car, and the point off the left edge that it flies in from, so that its way in never
+    /// crosses the monkey, which waits right of the car.</summary>
     public static PinataManager Build()
     {
         var manager = new PinataManager();
@@ -13,7 +14,7 @@ public static class PinataLayout
                 Kit.Figure("pinata/pinata").Sized(PinataSize).Pinned(Anchor.Center).As(out view.pinataSkeleton),
                 Kit.Area().Fill().Blocking().Clickable(view.OnClick, 1).Do(area => view.hitArea = area.Get<Image>()))
             .Sized(PinataSize).Pinned(Anchor.Center, -230, 260).Hidden().Carrying(view);
-        return Kit.Area(view.Object, Kit.Area().Sized(10).Pinned(Anchor.Right, 320, 260).As(out manager.targetIntroPinata)).Fill().Carrying(manager);
+        return Kit.Area(view.Object, Kit.Area().Sized(10).Pinned(Anchor.Left, -320, 260).As(out manager.targetIntroPinata)).Fill().Carrying(manager);
     }
 
     public static PinataGiftPopup GiftPopup() => Kit.Popup<PinataGiftPopup>("PB.PINATA_BONUS", width: 900, close: popup => popup.Close(), body: popup =>

@@ -25,6 +25,9 @@ public sealed class Menu : Component
 
     public void LeaveRace() => Race.current.LeaveRace();
 
+    /// <summary>While the boss ribbon sweeps over the road.</summary>
+    public bool BossBannerShowing => bossRaceEffect.IsIn(BossRaceState) && bossRaceEffect.NormalizedTime < 1;
+
     public void ShowBossRaceEffect()
     {
         bossRaceEffect.Play(BossRaceState);

@@ -2,6 +2,8 @@ namespace Zelvoran.UI;
 
 static class MenuLayout
 {
+    private const float RibbonScale = 0.8f;
+
     public static Menu Build(ScreenRegions regions)
     {
         var menu = SceneObject.Create<Menu>(regions.All).Fill();
@@ -16,20 +18,22 @@ static class MenuLayout
         return menu.With(menu.topBanner, menu.bossRaceEffect, menu.tab.tabAnchorMin, menu.tab);
     }
 
-    /// <summary>A ribbon that sweeps across the sky.</summary>
+    /// <summary>A ribbon that sweeps along the road band, below the boss race and give-up buttons and above the skill buttons.</summary>
     private static Animator BossAnnouncement()
     {
         var ribbon = Kit.Row(28,
                 Kit.Icon("ui/flag", 130).Do(flag => flag.Object.LocalScale = new Vector2(-1, 1)),
                 Kit.Stack(Kit.Outlined("UI.BOSS_BANNER", 104, Theme.Gold).As(out var title), Kit.Picture("ui/boss-title").As(out var picture)).Wide(640),
                 Kit.Icon("ui/flag", 130))
-            .Padded(new Insets(0, 0, 0, 16)).Backed(Kit.Slab(Tone.Danger, 0)).Sized(1200, 190).Turned(5).Hidden();
-        var effect = Kit.Area(ribbon).Pinned(Anchor.Center, 0, 400).Carrying(new Animator());
+            .Padded(new Insets(0, 0, 0, 16)).Backed(Kit.Slab(Tone.Danger, 0)).Sized(1200, 190).Turned(3).Hidden();
+        ribbon.Object.LocalScale = new Vector2(RibbonScale);
+        var effect = Kit.Area(ribbon).Pinned(Anchor.Top, 0, -ScreenRegions.RoadBandTop - ScreenRegions.RoadBandHeight / 2).Carrying(new Animator());
         effect.Add(new BossRaceChina { raceImage = picture, chinaText = title });
         effect.State(Menu.BossRaceState, 1.6f, t =>
         {
+            // Straight across, so that it keeps to its band however far it has come.
             float x = Ease.InCubic(Maths.InverseLerp(0.82f, 1, t)) - Ease.InCubic(Maths.InverseLerp(0.18f, 0, t));
-            ribbon.AnchoredPosition = Maths.Rotate(new Vector2(-1250 * x, 0), ribbon.LocalRotation);
+            ribbon.AnchoredPosition = new Vector2(-1250 * x, 0);
             ribbon.SetActive(t < 1);
         });
         return effect;

@@ -1,11 +1,17 @@
 namespace Zelvoran.Goals;
 
-/// <summary>Announces each new quest with a card that drops in, waits, and sends the quest's icon off to the trophy button.</summary>
+/// <summary>
+/// Announces each new quest with a card that fades in over the road, waits, and sends the quest's icon off to the trophy button. The card
+/// comes only onto a free screen: no popup open, the guide not speaking, no board raised over it, the boss ribbon not passing and no race
+/// notice being read.
+/// </summary>
 public sealed class DailyQuestNotice : Component
 {
-    private const float SlideSeconds = 0.3f, HiddenLift = 420, FlightSeconds = 0.6f;
+    private const float FadeSeconds = 0.3f, FadeScale = 0.85f, FlightSeconds = 0.6f;
 
     public SceneObject card = null!;
+    public CanvasGroup fade = null!;
+    public SceneObject boardTop = null!;
     public Image icon = null!;
     public Text descriptionText = null!;
     public Text timeText = null!;
@@ -57,8 +63,7 @@ public sealed class DailyQuestNotice : Component
 
     private IEnumerator WaitAndShow()
     {
-        // The card drops in over the race, never onto an open popup, where it would lie across the popup's title on the dimmed screen.
-        yield return Wait.Until(() => canShown && !PopupShowing);
+        yield return Wait.Until(() => canShown && ScreenFree);
         canShown = false;
         if (QuestSystem.Instance.CurrentQuest is not { } quest)
         {
@@ -71,21 +76,39 @@ public sealed class DailyQuestNotice : Component
         descriptionText.Value = $"{quest.Description} ({quest.ProgressString})";
         timeText.Value = QuestSystem.Instance.RemainingTimeText;
         card.SetActive(true);
-        yield return Slide(HiddenLift, 0);
-        for (float left = timeAlive; left > 0; left -= 1)
+        yield return Fade(0, 1);
+
+        // A board raised over the road would hide the card: it leaves at once then.
+        float shown = 0;
+        for (float tick = 0; shown < timeAlive && !BoardOver; shown += Time.Delta, tick -= Time.Delta)
         {
-            timeText.Value = QuestSystem.Instance.RemainingTimeText;
-            yield return Wait.Seconds(MathF.Min(1, left));
+            if (tick <= 0)
+            {
+                timeText.Value = QuestSystem.Instance.RemainingTimeText;
+                tick = 1;
+            }
+            yield return null;
         }
-        yield return Slide(0, HiddenLift);
+        var from = icon.Object.Position;
+        yield return Fade(1, 0);
         card.SetActive(false);
-        flights.FlyFlyFly(icon.Object.Position, banner.AchievementTrans, quest.sprite);
+        flights.FlyFlyFly(from, banner.AchievementTrans, quest.sprite);
         yield return Wait.Seconds(FlightSeconds);
         Landed();
     }
 
+    /// <summary>While the card shows, the feed of race notices holds its next one back.</summary>
+    public bool Showing => card.ActiveSelf;
+
+    private bool ScreenFree =>
+        !PopupShowing && !GuideSpeaking && !BoardOver && !Menu.instance.BossBannerShowing && NoticeChildView.currentShowContent == null;
+
     private static bool PopupShowing =>
         Globals.hud is { IsDestroyed: false, Current: not null } || Globals.hud2 is { IsDestroyed: false, Current: not null };
+
+    private static bool GuideSpeaking => TutorialManager.instance is { jimTut.status: not JimTut.JimStatus.Hide };
+
+    private bool BoardOver => boardTop.Position.Y > Object.WorldRect.Min.Y;
 
     private void Landed()
     {
@@ -95,6 +118,10 @@ public sealed class DailyQuestNotice : Component
         EventDispatcher.Instance.Dispatch(EventName.TROPHY_BADGE_COUNT_CHANGED);
     }
 
-    private IEnumerator Slide(float from, float to) =>
-        Tween.Over(SlideSeconds, t => card.AnchoredPosition = new Vector2(0, Maths.Lerp(from, to, Ease.OutBack(t))));
+    private IEnumerator Fade(float from, float to) => Tween.Over(FadeSeconds, t =>
+    {
+        float shown = Maths.Lerp(from, to, Ease.Out(t));
+        fade.Alpha = shown;
+        card.LocalScale = new Vector2(Maths.Lerp(FadeScale, 1, shown));
+    });
 }

@@ -15,17 +15,18 @@ static class QuestLayout
         return new SceneObject(nameof(DailyQuestCompleteNotice), face).Fill().Add(notice);
     }
 
-    /// <summary>The card that drops in to announce a new quest.</summary>
+    /// <summary>The card that fades in over the road to announce a new quest.</summary>
     public static DailyQuestNotice Notice()
     {
         var notice = new DailyQuestNotice();
-        var card = Kit.Row(20,
-                Kit.Icon(null, 130).As(out notice.icon),
-                Kit.Column(6,
+        var card = Kit.Row(18,
+                Kit.Icon(null, 120).As(out notice.icon),
+                Kit.Column(4,
                     Kit.Label("UI.QUEST_NEW", Theme.SmallSize, Theme.Muted).Left(),
-                    Kit.Title(null, 40).Left().Wrapped().As(out notice.descriptionText),
-                    Kit.Row(10, Kit.Icon("ui/clock", 40), Kit.Label(null, Theme.SmallSize, Theme.Muted).As(out notice.timeText))).Grow())
-            .OnCard(24).Sized(660, 220).Pinned(Anchor.Top, 0, -110);
+                    Kit.Title(null, 36).Left().Wrapped().As(out notice.descriptionText),
+                    Kit.Row(10, Kit.Icon("ui/clock", 36), Kit.Label(null, Theme.SmallSize, Theme.Muted).As(out notice.timeText))).Grow())
+            .OnCard(20).Fill();
+        notice.fade = card.Add<CanvasGroup>();
         notice.card = card.Object;
         return new SceneObject(nameof(DailyQuestNotice), card).Fill().Add(notice);
     }
