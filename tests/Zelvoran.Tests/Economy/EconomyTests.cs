@@ -211,7 +211,7 @@ public sealed class EconomyTests : GameTest
         Assert.InRange((PreslessData.Instance.TotalEarnedGold - earned).Value, tripled.Value, tripled.Value * 1.2 + 100);
     }
 
-    // Pip unlocks for 28 gold, while its first level after that would cost 30.
+    // Pip unlocks for 28 gold, less than the 30 at which its first level is priced.
     [Theory]
     [InlineData(27, false)]
     [InlineData(28, true)]
