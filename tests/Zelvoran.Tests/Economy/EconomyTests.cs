@@ -211,6 +211,39 @@ public sealed class EconomyTests : GameTest
         Assert.InRange((PreslessData.Instance.TotalEarnedGold - earned).Value, tripled.Value, tripled.Value * 1.2 + 100);
     }
 
+    // Pip unlocks for 28 gold, less than the 30 at which its first level is priced.
+    [Theory]
+    [InlineData(27, false)]
+    [InlineData(28, true)]
+    [InlineData(30, true)]
+    public void ALockedRowShowsTheUnlockPriceAndLooksAffordableExactlyWhenATapUnlocks(double gold, bool unlocks)
+    {
+        Start(gold);
+        Game.Click("Generators");
+        Game.Run(1);
+        var pip = Driver;
+        var row = Row(pip);
+        Assert.Equal((28, 30), (pip.UnlockCost.Value, pip.upgrader.GetTotalCost(1).Value));
+        Assert.Equal(gold, Gold.Value);
+
+        Assert.Equal("28", row.upgradeBtn.costText.Value);
+        Assert.Equal(unlocks, row.upgradeBtn.Affordable);
+        Assert.Equal(unlocks, row.newImage.ActiveSelf);
+        Assert.Equal(Localizer.Get(unlocks ? "BT.UNLOCK_NOW" : "BT.UNLOCK"), row.levelText.Value);
+        var badge = Globals.menu.tab.generatorNotification;
+        Assert.Equal(unlocks ? 1 : 0, GeneratorUIMgr.instance.BadgeCount);
+        Assert.Equal(unlocks, badge.ActiveSelf);
+        if (gold == 28)
+        {
+            Assert.Equal("1", badge.FindInChildren<Text>()!.Value);
+            Game.Picture("generator-unlock-price");
+        }
+
+        Game.Click(row.upgradeBtn);
+        Assert.Equal(unlocks ? 1 : 0, pip.upgrader.CurrentLevel);
+        Assert.Equal(gold - (unlocks ? 28 : 0), Gold.Value);
+    }
+
     [Theory]
     [InlineData("MAX", 700, true)]
     [InlineData("NEXT SKILL", 100, false)]

@@ -319,6 +319,35 @@ public sealed class TutorialTests : GoalsTest
     }
 
     [Fact]
+    public void TheCardLessonDealsTheCardOfTheGeneratorUnlockedLastBeforeTheTabOpens()
+    {
+        Settings.CurrentLevel = PreslessData.Instance.TopLevel = 15;
+        PreslessData.Instance.Gems = 50;
+        foreach (var lesson in TestGame.Lessons.Except(["DoneTabCard"]))
+            BaseSettings.SetBool(lesson, true);
+        Game.Launch(learned: false).SkipComic();
+        GeneratorManager.Instance.Generators[0].Unlock();
+        Game.Restart();
+        Game.SkipComic();
+
+        // Pip was the newest generator at launch; Rolling Rock is unlocked while the game runs.
+        var generators = GeneratorManager.Instance;
+        Assert.Equal("generator-jim", generators.LastUnlockedGenerator?.idString);
+        var rock = generators.Generators[1];
+        rock.Unlock();
+        ReadThrough();
+        Assert.Equal(Tutorial.TabCardButton, Hand.Running?.CurrentConfig.image());
+        Game.Click(Tutorial.TabCardButton);
+        Game.Run(0.5);
+        Game.Picture("card-lesson-newest-generator");
+        FollowTheHand();
+        var card = CardManager.Instance[rock]!;
+        Assert.Equal(card.id, CardManager.Instance.CurrentDeal.Items[0].Card.id);
+        Assert.True(Tutorial.DoneTabCard);
+        Assert.Equal(1, card.Level);
+    }
+
+    [Fact]
     public void ThePrestigeLessonPointsAtThePrestigeButtonOnceTheCarReachesItsLevel()
     {
         // Before the first prestige the magic-tool lesson is still to come, so the lessons go on.
@@ -362,6 +391,9 @@ public sealed class TutorialTests : GoalsTest
     /// <summary>What a player does who has lost the thread: closes what is open, reads the guide out, and follows the hand.</summary>
     void Recover()
     {
+        // A lesson may begin over a popup that a stray Escape has just opened; the guide holds the back key until it is read.
+        if (Guide.status != JimTut.JimStatus.Hide)
+            ReadThrough();
         for (int i = 0; i < 5 && Hud.Current != null; i++)
         {
             Game.Escape();

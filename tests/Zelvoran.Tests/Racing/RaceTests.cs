@@ -166,20 +166,34 @@ public sealed class RaceTests : GameTest
         Assert.Equal(popped, map.CurrentLapContainer.DotList.Count(dot => dot.IsPopped));
     }
 
+    // The last case loses a lap on level 2, and the map rolls back to level 1: the place before it is then taken by the picture that
+    // showed level 4.
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void BeforeTheFirstLevelTheMapShowsTheStart(int savedLevel)
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    public void BeforeTheFirstLevelTheMapShowsTheStart(int savedLevel, int lapsLost)
     {
         Settings.CurrentLevel = savedLevel;
         Game.Launch().SkipComic();
         Game.Run(1);
-
         var maps = MapLevelView.instance.mapsLevel;
+        var last = maps[^1];
+        string lastShown = last.levelTxt.Value;
+        for (int i = 0; i < lapsLost; i++)
+            Lose();
+        Game.RunUntil(() => Race.State == RacingState.RACING);
+        Assert.Equal(1, Level);
+
+        if (lapsLost > 0)
+        {
+            Assert.Equal("4", lastShown);
+            Assert.Same(last, maps[0]);
+        }
         AssertShowsTheStart(maps[0]);
         Assert.Equal(["", "1", "2", "3"], maps.Select(map => map.levelTxt.Value));
         Assert.Equal(MapLevel.GetMapIcon(0), maps[1].icon.Sprite);
-        Assert.Equal([false, false, true, true], maps.Select(map => map.lockImage.ActiveSelf));
+        Assert.Equal([false, false, lapsLost == 0, true], maps.Select(map => map.lockImage.ActiveSelf));
         if (savedLevel == 0)
             Game.Picture("map-level-0");
     }

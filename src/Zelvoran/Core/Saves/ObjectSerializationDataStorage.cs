@@ -59,10 +59,10 @@ public class ObjectSerializationDataStorage<TKey, TValue> where TKey : notnull w
     }
 
     /// <summary>
-    /// No file, or an empty one, is no save yet: the store starts empty and nothing is logged or set aside. A save is never
-    /// written empty, since it goes through a temporary file that is flushed before it replaces the old one, so an empty file
-    /// holds nothing to keep; earlier versions made one at the first read of every store. A file with bytes that cannot be
-    /// read is damaged: it is logged and set aside before the store starts empty.
+    /// Reads the store's file. No file, or an empty one, is no save yet: the store starts empty, and nothing is logged or set aside,
+    /// since a save goes through a temporary file that is flushed before it replaces the old one and so never leaves an empty file
+    /// that held anything. A file whose bytes do not read as this store's dictionary is damaged: it is logged and set aside, and
+    /// the store starts empty.
     /// </summary>
     private Dictionary<TKey, TValue> Read()
     {

@@ -21,8 +21,11 @@ public static class FiguresLayout
         [2, 7, 8, 11, 13, 23, 24, 26, 28, 30, 32, 34],
     ];
 
-    // The sponsors are drawn above every row.
-    const int Rows = 3;
+    /// <summary>
+    /// The sponsors' stand is drawn over every generator's own place among the figures (from -3 to 2), but under a figure lifted
+    /// for sharing the first figure's drawing.
+    /// </summary>
+    const int SponsorsOrder = 3;
     const float Spacing = 0.87f;
     const float RowDepth = 0.72f;
     const float FigureScale = 0.7f;
@@ -39,7 +42,7 @@ public static class FiguresLayout
             SponsorLayout.Build(SuperPower.Type.Silver).Moved(-0.6f, 0.1f).As(out crowd.silverSponsorManager),
             SponsorLayout.Build(SuperPower.Type.Golden).Moved(0.6f, 0.1f).As(out crowd.goldSponsorManager));
         // The sponsors' stand keeps to the corner between the skill buttons and the dashboard, clear of both when a sponsor zooms in.
-        return new SceneObject("Figures", [.. crowd.listVisuals, sponsors.Moved(-4.1f, -3.9f).Scaled(0.6f).Sorted(Rows)]).Add(crowd);
+        return new SceneObject("Figures", [.. crowd.listVisuals, sponsors.Moved(-4.1f, -3.9f).Scaled(0.6f).Sorted(SponsorsOrder)]).Add(crowd);
     }
 
     /// <summary>Covers the interface, above the board.</summary>

@@ -52,6 +52,9 @@ public sealed class Generator : IDataPersistent
     public bool Evolved => upgrader.Evolved;
     public Number UnlockCost => upgrader.GetCost(0);
 
+    /// <summary>The gold covers the unlock, which costs less than the first level's price.</summary>
+    public bool CanUnlock(Number coin) => !Unlocked && coin >= UnlockCost;
+
     public OneSumEvaluator MpsBonusEvaluator { get; } = new("MPS Bonus");
     public OneSumEvaluator CardBonusEvaluator { get; } = new("Card Bonus");
 

@@ -68,7 +68,7 @@ public sealed class GeneratorView : Component
 
     public bool CanCoinChanged() => !Upgrader.MaxUpgraded || generator.NumberSkillUnlocked < generator.skillActivations.Length;
 
-    public bool CanUnlock(Number coin) => !generator.Unlocked && Upgrader.CanUpgrade(coin, 1);
+    public bool CanUnlock(Number coin) => generator.CanUnlock(coin);
 
     public bool CanShowNextTier(Number coin, int upgradeLevel) => generator.hasShown && GetCost(GetLevelCanUpgrade(coin, upgradeLevel)) <= coin;
 
@@ -88,9 +88,10 @@ public sealed class GeneratorView : Component
         return level < 0 ? affordable : Math.Min(level, affordable);
     }
 
+    /// <summary>The price of the levels offered, or of the unlock while the generator is locked: what a tap takes.</summary>
     public string GetCostString(int count)
     {
-        var cost = Upgrader.GetTotalCost(count);
+        var cost = generator.Unlocked ? Upgrader.GetTotalCost(count) : generator.UnlockCost;
         return cost < 1000 ? cost.RoundedString : cost.FormattedString;
     }
 
@@ -149,7 +150,7 @@ public sealed class GeneratorView : Component
         int count = GetLevelCanUpgrade(coin, Settings.UpgradeLevelsGenerator);
         if (generator.Unlocked && Upgrader.CanUpgrade(coin, count))
             BuyLevels(count);
-        else if (!generator.Unlocked && coin >= generator.UnlockCost)
+        else if (generator.CanUnlock(coin))
             Unlock();
         else
             SoundManager.Instance.PlaySoundButtonTap();
@@ -244,7 +245,10 @@ public sealed class GeneratorView : Component
     Offer GetOffer(Number coin, int amount)
     {
         int count = GetLevelCanUpgrade(coin, amount);
-        return new Offer(count, Upgrader.AwaitsEvolution ? coin >= Upgrader.EvolveCost() : Upgrader.CanUpgrade(coin, count));
+        bool affordable = !generator.Unlocked ? generator.CanUnlock(coin)
+            : Upgrader.AwaitsEvolution ? coin >= Upgrader.EvolveCost()
+            : Upgrader.CanUpgrade(coin, count);
+        return new Offer(count, affordable);
     }
 
     void Draw(Offer offer)

@@ -27,6 +27,7 @@ public sealed class Tab : Component
 
     private CarDataView? carView;
     private GeneratorUIMgr? generatorView;
+    private CardDataView? cardView;
     private SceneObject? currentBoardContent;
     private float tabSizeMin, tabSizeMax, topVisible, bottomVisible, boardHeight;
     private float slideMenuTime = slideMenuTimeDefault;
@@ -152,6 +153,7 @@ public sealed class Tab : Component
 
         carView = carContent.FindInChildren<CarDataView>();
         generatorView = generatorContent.FindInChildren<GeneratorUIMgr>();
+        cardView = cardContent.FindInChildren<CardDataView>();
         carView?.onBadgeChanged = OnBadgeCountChanged;
         generatorView?.onBadgeChanged = OnBadgeCountChanged;
         carView?.OnStart();
@@ -224,6 +226,8 @@ public sealed class Tab : Component
             carView?.IsActiveTab = state;
         else if (content == generatorContent)
             generatorView?.IsActiveTab = state;
+        else if (content == cardContent && state)
+            cardView?.OnTabShown();
         else if (content == specialCardContent && state)
             Enlarge(content);
     }

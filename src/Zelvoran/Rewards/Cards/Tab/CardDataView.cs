@@ -71,6 +71,18 @@ public sealed class CardDataView : Component
         dealCount.Value = $"{needed}";
     }
 
+    /// <summary>
+    /// Run by the board each time it opens this tab. The panel stays active while the tab is shut, so the lesson's first deal card is
+    /// chosen here, from the generators unlocked by then.
+    /// </summary>
+    public void OnTabShown()
+    {
+        Manager.FakeFirstCardForTutorialIfNeeded();
+        OnLanguageChanged();
+        UpdateCardUnlocked();
+        OnCardShopRefreshed();
+    }
+
     protected override void OnCreate()
     {
         InitCardItems();
@@ -78,13 +90,5 @@ public sealed class CardDataView : Component
         this.Listen(EventName.FULL_CARD_LEVEL_CHANGED, UpdateCardInfo);
         this.Listen(Localizer.ON_LANGUAGE_CHANGED, OnLanguageChanged);
         this.Listen(EventName.CARD_SHOP_REFRESHED, OnCardShopRefreshed);
-    }
-
-    protected override void OnEnable()
-    {
-        Manager.FakeFirstCardForTutorialIfNeeded();
-        OnLanguageChanged();
-        UpdateCardUnlocked();
-        OnCardShopRefreshed();
     }
 }
