@@ -20,6 +20,34 @@ public static class Picking
             hits[i] = Top(screenPoints[i]);
     }
 
+    /// <summary>Every graphic that the screen shows now within an area of the screen, back to front, with where it shows.</summary>
+    public static void Shown(List<ShownGraphic> shown, Rect within)
+    {
+        list.Gather();
+        shown.Clear();
+        foreach (var item in list.Items)
+        {
+            if (item.Renderer is not Graphic graphic || item.Alpha * graphic.Opacity is not (> 0 and var opacity))
+                continue;
+            if (OnScreen(item, graphic.Object.RawRect.Transform(graphic.Object.RawWorld)) is not { } area || !area.Overlaps(within))
+                continue;
+            // A text shows where its letters are.
+            if ((graphic is Text text ? OnScreen(item, text.InkRect) : area) is { } shows)
+                shown.Add(new ShownGraphic(graphic, shows, opacity));
+        }
+    }
+
+    // Where a box of the world shows on the screen, clipped as the item is; none where nothing of it shows.
+    static Rect? OnScreen(in DrawList.Item item, Rect world)
+    {
+        if (item.Clip is { } clip)
+            world = world.Intersect(clip);
+        if (world.Width <= 0 || world.Height <= 0)
+            return null;
+        Vector2 min = item.Camera.WorldToScreen(world.Min), max = item.Camera.WorldToScreen(world.Max);
+        return Rect.Between(Vector2.Min(min, max), Vector2.Max(min, max));
+    }
+
     static Graphic? Top(Vector2 screenPoint)
     {
         for (int i = list.Items.Count - 1; i >= 0; i--)
@@ -51,3 +79,7 @@ public static class Picking
         return null;
     }
 }
+
+/// <summary>A graphic as the screen shows it: the upright box it covers in screen units, clipped (for a text, the box of its letters), and
+/// how opaque it is drawn, the fading of its groups included.</summary>
+public readonly record struct ShownGraphic(Graphic Graphic, Rect Area, float Opacity);

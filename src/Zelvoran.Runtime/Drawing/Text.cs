@@ -48,6 +48,31 @@ public sealed partial class Text : Graphic, IContent
 
     bool IContent.FillsColumn => Wrap;
 
+    /// <summary>The upright box in world space that the letters cover as they are drawn at rest; empty without letters.</summary>
+    public Rect InkRect
+    {
+        get
+        {
+            Rect rect = Object.RawRect;
+            if (Value.Length == 0 || rect.Width <= 0 || rect.Height <= 0)
+                return default;
+            if (shapedFor != rect.Size)
+                Shape(rect.Size);
+            SKRect? box = null;
+            foreach (var (glyphs, _) in runs)
+            {
+                var bounds = glyphs.Bounds;
+                if (box is { } known)
+                    bounds.Union(known);
+                box = bounds;
+            }
+            if (box is not { } ink)
+                return default;
+            ink.Inflate(OutlineWidth * shrink, OutlineWidth * shrink);
+            return new Rect(rect.X + ink.Left, rect.Top - ink.Bottom, ink.Width, ink.Height).Transform(Object.RawWorld);
+        }
+    }
+
     TextLayout Layout
     {
         get

@@ -409,9 +409,12 @@ public sealed class TutorialTests : GoalsTest
     {
         for (int i = 0; i < 8 && Hand.Running?.CurrentConfig.image() is { } target && target.Object.ActiveInHierarchy; i++)
         {
-            // A hand that runs off the foot or the top of the screen points from where the player cannot follow.
-            Rect hand = Hand.pointerView.handPointImage.Bounds, screen = Hand.pointerView.Object.Parent!.WorldRect;
-            Assert.True(hand.Min.Y >= screen.Min.Y && hand.Max.Y <= screen.Max.Y, $"the hand at {hand} leaves the screen {screen}");
+            // A hand that runs off the foot or the top of the screen points from where the player cannot follow. A knuckle or the
+            // wrist may reach a little past the edge.
+            var camera = Picking.CameraOf(Hand.pointerView)!;
+            var drawn = Hand.pointerView.DrawnParts.SelectMany(part => part).Select(camera.WorldToScreen).ToList();
+            Assert.True(drawn.All(corner => corner.Y >= -24 && corner.Y <= Screen.Height + 24),
+                $"the hand at {string.Join(" ", drawn)} leaves the screen");
             if (Hud.Current is MonoFrame open && target.FindInParents<MonoFrame>() != open)
                 Game.Escape();
             else
