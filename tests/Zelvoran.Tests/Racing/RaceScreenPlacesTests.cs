@@ -142,7 +142,7 @@ public sealed class RaceScreenPlacesTests : IDisposable
         Assert.Equal(HandPointer.Status.Pointing, Hand.status);
         Assert.True(Hand.pointerView.Object.ActiveInHierarchy);
         game.Picture("guide-hand-pinata");
-        AssertClear(Hand.pointerView.Outline, banner.bossRaceBtn, banner.drop);
+        AssertClear(Hand.pointerView, banner.bossRaceBtn, banner.drop);
 
         // Buttons that come while the hand points push it aside too.
         banner.ChangeBossRaceBtnState(false);
@@ -151,7 +151,7 @@ public sealed class RaceScreenPlacesTests : IDisposable
         game.Run(0.5);
         banner.ChangeBossRaceBtnState(true);
         game.Run(0.5);
-        AssertClear(Hand.pointerView.Outline, banner.bossRaceBtn);
+        AssertClear(Hand.pointerView, banner.bossRaceBtn);
 
         // The shop, enlarged, covers the pinata: the hand goes under the board with it.
         var tab = Globals.menu.tab;
@@ -264,9 +264,34 @@ public sealed class RaceScreenPlacesTests : IDisposable
         return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
-    static void AssertClear(Rect hand, params SceneObject[] buttons)
+    // The hand is drawn turned, so its finger and palm are tried each as the turned box it is, not by the upright box around them.
+    static void AssertClear(PointerView hand, params SceneObject[] buttons)
     {
         foreach (var button in buttons)
-            Assert.False(hand.Overlaps(button.WorldRect), $"the hand at {hand} lies over {button.Path} at {button.WorldRect}");
+        {
+            var face = button.WorldRect;
+            foreach (var part in hand.DrawnParts)
+                Assert.False(Overlap(part, face), $"the hand's part at {string.Join(' ', part)} lies over {button.Path} at {face}");
+        }
+    }
+
+    // Two convex shapes overlap unless some edge's direction separates them: the box's two axes and the part's two edges.
+    static bool Overlap(Vector2[] quad, Rect box)
+    {
+        Vector2[] corners = [box.Min, new(box.Right, box.Y), box.Max, new(box.X, box.Top)];
+        Vector2[] axes = [Vector2.UnitX, Vector2.UnitY, Perpendicular(quad[1] - quad[0]), Perpendicular(quad[2] - quad[1])];
+        foreach (var axis in axes)
+        {
+            var (quadMin, quadMax) = Span(quad, axis);
+            var (boxMin, boxMax) = Span(corners, axis);
+            if (quadMax <= boxMin || boxMax <= quadMin)
+                return false;
+        }
+        return true;
+
+        static Vector2 Perpendicular(Vector2 edge) => new(-edge.Y, edge.X);
+
+        static (float Min, float Max) Span(Vector2[] points, Vector2 axis) =>
+            (points.Min(point => Vector2.Dot(point, axis)), points.Max(point => Vector2.Dot(point, axis)));
     }
 }
