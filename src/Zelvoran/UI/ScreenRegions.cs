@@ -22,7 +22,7 @@ public sealed class ScreenRegions
     public const float RoadBandTop = 862, RoadBandHeight = 190;
 
     /// <summary>The new-quest card, in the road band left of the mirror.</summary>
-    public SceneObject RoadNotice { get; } = new SceneObject(nameof(RoadNotice)).Sized(660, RoadBandHeight).At(Anchor.Top, -60, -RoadBandTop);
+    public SceneObject RoadNotice { get; } = new SceneObject(nameof(RoadNotice)).Sized(660, RoadBandHeight).At(Anchor.Top, -70, -RoadBandTop);
 
     public SceneObject QuestSlot { get; } = Slot(nameof(QuestSlot), Anchor.TopLeft, 0);
     public SceneObject CalendarSlot { get; } = Slot(nameof(CalendarSlot), Anchor.TopLeft, 1);

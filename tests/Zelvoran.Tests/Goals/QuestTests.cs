@@ -74,24 +74,43 @@ public sealed class QuestTests : GoalsTest
             ShowsThenLands();
         }
 
-        // A board raised over the card sends it off at once; a race notice that comes while the card shows waits for it.
-        notice.OnNewQuest("board");
-        Game.RunUntil(() => notice.Showing);
-        RaiseBoard(tab);
-        Game.Run(0.5);
-        Assert.False(notice.Showing);
-        tab.CloseTab();
-        Game.Run(1);
+        // Whatever comes over the card while it shows sends it out of sight at once; it comes back for its whole time when that is gone.
+        var interruptions = new (string name, Action begin, Action end)[]
+        {
+            ("a board is raised", () => RaiseBoard(tab), () => tab.CloseTab()),
+            ("a popup opens", () => Globals.hud.ShowLanguagePopup(), () => SavedGames.CloseAllPopups(Game)),
+        };
+        foreach (var (name, begin, end) in interruptions)
+        {
+            notice.OnNewQuest(name);
+            Game.RunUntil(() => notice.Showing);
+            Game.Run(1);
+            begin();
+            Game.Run(0.5);
+            Assert.False(notice.Showing, $"the card still shows once {name}");
+            Game.Run(notice.timeAlive);
+            Assert.False(notice.Showing, $"the card came back while {name}");
+            end();
+            Game.RunUntil(() => notice.Showing);
+            Game.Run(notice.timeAlive - 0.5);
+            Assert.True(notice.Showing, $"the card, back after {name}, did not stay its whole time");
+            Game.RunUntil(() => !notice.Showing);
+            Game.Run(1);
+        }
 
+        // A race notice that comes while the card shows waits for it.
         notice.OnNewQuest("notice");
         Game.RunUntil(() => notice.Showing);
         var later = Notice("later");
         feed.AddNotice(later);
         Game.Run(1);
+        Game.Picture("quest-notice-holds-race-notice");
         Assert.True(notice.Showing);
         Assert.False(feed.noticesView.Contains(later));
         Game.RunUntil(() => feed.noticesView.Contains(later));
         Assert.False(notice.Showing);
+        Game.Run(0.5);
+        Game.Picture("quest-notice-then-race-notice");
 
         void ShowsThenLands()
         {

@@ -65,6 +65,32 @@ public sealed class RaceScreenPlacesTests : IDisposable
     }
 
     [Fact]
+    public void TheNewQuestCardKeepsOffTheMirrorAtEitherEndOfTheRoad()
+    {
+        Launch(12);
+        var notice = game.Find<DailyQuestNotice>();
+        var mirror = Race.current.ActiveRacer.mirror;
+        var frame = mirror.road.FindInChildren<SpriteRenderer>()!;
+        game.Run(notice.waitToShow + 5);
+        foreach (var (side, position) in new[] { ("right", 0), ("left", 1) })
+        {
+            // The mirror held out in full at one end, as for a rival out of view ahead or behind.
+            mirror.SetToretto(null);
+            mirror.UpdateRacingPosition(position);
+            mirror.VisiblePercent = 1;
+            notice.OnNewQuest(side);
+            game.RunUntil(() => notice.Showing);
+            game.Run(1);
+            game.Picture($"quest-notice-mirror-{side}");
+            var (card, shown) = (OnScreen(Picking.CameraOf(notice.card)!, notice.card.WorldRect), OnScreen(Globals.cameraExchange.mainCamera, frame.Bounds));
+            Assert.True(side == "left" ? shown.Center.X < Screen.Width / 2f : shown.Center.X > Screen.Width / 2f, $"the mirror at {shown} is not on the {side}");
+            Assert.False(card.Overlaps(shown), $"the new-quest card at {card} lies over the mirror on the {side} at {shown}");
+            game.RunUntil(() => !notice.Showing);
+            game.Run(1);
+        }
+    }
+
+    [Fact]
     public void ThePinataFliesInClearOfTheWaitingMonkeyAndATapOnTheMonkeyPaysItsGift()
     {
         Launch(12);

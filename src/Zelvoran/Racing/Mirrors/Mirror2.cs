@@ -28,6 +28,9 @@ public sealed class Mirror2 : Component
 
     public Vector2 CenterPos => blast.Object.Position;
 
+    /// <summary>Whether it slides in at the left edge, for a rival behind, rather than at the right, for one ahead.</summary>
+    public bool OnLeft => racingPosition == 1;
+
     public float VisiblePercent
     {
         get;

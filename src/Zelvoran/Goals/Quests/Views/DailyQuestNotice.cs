@@ -9,6 +9,10 @@ public sealed class DailyQuestNotice : Component
 {
     private const float FadeSeconds = 0.3f, FadeScale = 0.85f, FlightSeconds = 0.6f;
 
+    // The mirror slides in at the left or the right end of the road band; the card moves this far to the right of its place while the
+    // mirror is on the left, so that it keeps between the mirror and the other edge, at this share of the way a second.
+    private const float MirrorDodge = 145, MirrorDodgeSpeed = 8;
+
     public SceneObject card = null!;
     public CanvasGroup fade = null!;
     public SceneObject boardTop = null!;
@@ -74,20 +78,30 @@ public sealed class DailyQuestNotice : Component
         SoundManager.Instance.PlaySoundNotification();
         icon.Sprite = quest.sprite;
         descriptionText.Value = $"{quest.Description} ({quest.ProgressString})";
-        timeText.Value = QuestSystem.Instance.RemainingTimeText;
-        card.SetActive(true);
-        yield return Fade(0, 1);
 
-        // A board raised over the road would hide the card: it leaves at once then.
-        float shown = 0;
-        for (float tick = 0; shown < timeAlive && !BoardOver; shown += Time.Delta, tick -= Time.Delta)
+        // Whatever comes over the road while the card shows, a popup, the guide, a board or the boss ribbon, sends it out of sight at
+        // once; it comes back for its whole time when the screen is free again.
+        for (float shown = 0; shown < timeAlive;)
         {
-            if (tick <= 0)
+            timeText.Value = QuestSystem.Instance.RemainingTimeText;
+            KeepOffTheMirror(at: 1);
+            card.SetActive(true);
+            yield return Fade(0, 1);
+            for (float tick = 1; shown < timeAlive && ScreenFree; shown += Time.Delta, tick -= Time.Delta)
             {
-                timeText.Value = QuestSystem.Instance.RemainingTimeText;
-                tick = 1;
+                if (tick <= 0)
+                {
+                    timeText.Value = QuestSystem.Instance.RemainingTimeText;
+                    tick = 1;
+                }
+                KeepOffTheMirror(at: Time.Delta * MirrorDodgeSpeed);
+                yield return null;
             }
-            yield return null;
+            if (shown >= timeAlive)
+                break;
+            card.SetActive(false);
+            shown = 0;
+            yield return Wait.Until(() => ScreenFree);
         }
         var from = icon.Object.Position;
         yield return Fade(1, 0);
@@ -95,6 +109,13 @@ public sealed class DailyQuestNotice : Component
         flights.FlyFlyFly(from, banner.AchievementTrans, quest.sprite);
         yield return Wait.Seconds(FlightSeconds);
         Landed();
+    }
+
+    private void KeepOffTheMirror(float at)
+    {
+        float target = Race.current?.ActiveRacer?.mirror.OnLeft == true ? MirrorDodge : 0;
+        var place = card.AnchoredPosition;
+        card.AnchoredPosition = place with { X = Maths.Lerp(place.X, target, Maths.Clamp01(at)) };
     }
 
     /// <summary>While the card shows, the feed of race notices holds its next one back.</summary>
