@@ -25,6 +25,34 @@ public sealed class ToolsTests : IDisposable
     }
 
     [Fact]
+    public void TheLogSaysWhereTheSwitchAndThePrestigeAtOnceLieSoThatClicksThereStartAPrestige()
+    {
+        game.Launch().SkipComic();
+        game.Run(1);
+        var menu = game.Find<TestMenu>();
+        game.Tap(LoggedPoint("Test menu switch at "));
+        game.Run(0.2);
+        Assert.Equal(Localizer.Get("UI.TEST_HIDE"), menu.btnText.Value);
+
+        var point = LoggedPoint("Test menu open, Prestige at once at ");
+        Assert.Same(menu.quietPrestige, EventSystem.ClickTarget(point));
+        int prestiges = PreslessData.Instance.PrestigeCount;
+        game.Tap(point);
+        game.RunUntil(() => PreslessData.Instance.PrestigeCount == prestiges + 1, 10);
+
+        // The next scene's menu tells its switch again.
+        game.RunUntil(() => game.Log.Count(entry => entry.Message.StartsWith("Test menu switch at ", StringComparison.Ordinal)) == 2, 20);
+    }
+
+    /// <summary>The point that the last log line starting with these words names, as fractions of the picture from its top left.</summary>
+    Vector2 LoggedPoint(string words)
+    {
+        string line = game.Log.Select(entry => entry.Message).Last(message => message.StartsWith(words, StringComparison.Ordinal));
+        float[] at = [.. line[words.Length..].Split(' ').Select(part => float.Parse(part, CultureInfo.InvariantCulture))];
+        return new Vector2(at[0] * Screen.Width, (1 - at[1]) * Screen.Height);
+    }
+
+    [Fact]
     public void TheSwitchAndTheMetersLeaveEveryButtonOfTheRaceScreenFree()
     {
         PreslessData.Instance.TopLevel = 30;

@@ -15,6 +15,9 @@ public sealed class TestMenu : Component
 
     /// <summary>The show/hide switch. It lies under the tab board, apart from the panel, and shows while the test menu does.</summary>
     public SceneObject toggle = null!;
+
+    /// <summary>"Prestige at once": it starts a prestige straight away, without the prestige panel.</summary>
+    public SceneObject quietPrestige = null!;
     public int taps = FewestTaps;
     public Tapper? tapper;
     public AutoTap? autoTap;
@@ -30,6 +33,8 @@ public sealed class TestMenu : Component
         float x = rtf.AnchoredPosition.X > width * 0.5f ? 0 : width + 10;
         rtf.AnchoredPosition = rtf.AnchoredPosition with { X = x };
         ShowLabel();
+        if (x == 0)
+            Log.Info($"Test menu open, Prestige at once at {PlaceOf(quietPrestige)}");
     }
 
     public void Prestige()
@@ -164,6 +169,7 @@ public sealed class TestMenu : Component
         tapper = Tapper.instance;
         ShowTaps();
         ShowLabel();
+        Log.Info($"Test menu switch at {PlaceOf(toggle)}");
     }
 
     protected override void OnCreate() => this.Listen(Localizer.ON_LANGUAGE_CHANGED, () =>
@@ -185,6 +191,16 @@ public sealed class TestMenu : Component
         taps = value;
         Prefs.SetInt(TapsKey, taps);
         ShowTaps();
+    }
+
+    /// <summary>
+    /// The middle of a button on the picture, as fractions of its width and height from the top left corner: what a script that drives
+    /// the game in its window needs to click it, wherever the layout has put it.
+    /// </summary>
+    private static string PlaceOf(SceneObject button)
+    {
+        var point = Picking.CameraOf(button) is { } camera ? camera.WorldToViewport(button.WorldRect.Center) : new Vector2(float.NaN);
+        return string.Create(CultureInfo.InvariantCulture, $"{point.X:0.0000} {1 - point.Y:0.0000}");
     }
 
     private void ShowTaps() => tapsText.Value = taps.ToString(CultureInfo.InvariantCulture);

@@ -42,7 +42,7 @@ static class ToolsLayout
                 Car(),
                 Kit.Row(10, Kit.Button("UI.TEST_CLEAR_QUESTS", Tone.Info, menu.ClearQuests).Grow(), Kit.Button("UI.TEST_WALLET", Tone.Gold, wallet.OpenBoard).Grow()),
                 Kit.Row(10, Kit.Button("UI.TEST_LANGUAGES", Tone.Info, menu.ShowLanguages).Grow(), CutScene(CutSceneButtonTest.Mode.ChangeEnvironment, "UI.TEST_SCENERY").Grow()),
-                Kit.Row(10, CutScene(CutSceneButtonTest.Mode.Prestige, "UI.TEST_QUIET_PRESTIGE").Grow(),
+                Kit.Row(10, (menu.quietPrestige = CutScene(CutSceneButtonTest.Mode.Prestige, "UI.TEST_QUIET_PRESTIGE")).Grow(),
                     Kit.IconButton("ui/tab-car", Tone.Neutral, menu.ToggleCarSimpleShader, 96),
                     Kit.IconButton("ui/tab-generator", Tone.Neutral, menu.ToggleGeneratorSimpleShader, 96)),
                 Kit.Row(10,
