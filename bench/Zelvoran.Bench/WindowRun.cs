@@ -220,7 +220,16 @@ static unsafe class WindowRun
             return (step, frame, GC.GetTotalAllocatedBytes(precise: true) - allocated, frame.Count, allocations);
         }
 
-        public void Warm(double seconds) => Measure(seconds);
+        /// <summary>
+        /// Plays frames without keeping their times. The lists that a measure keeps its samples in are large enough to go to the
+        /// collector's heap for large objects, and making them before each popup set off a full collection every few popups.
+        /// </summary>
+        public void Warm(double seconds)
+        {
+            double end = clock.Elapsed.TotalSeconds + seconds;
+            while (clock.Elapsed.TotalSeconds < end)
+                Frame();
+        }
 
         /// <summary>
         /// Opens popups that were never shown before, one at a time, and counts the frames that each drops from the opening call through

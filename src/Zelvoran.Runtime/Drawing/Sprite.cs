@@ -50,6 +50,17 @@ public sealed class Sprite
     }
 
     /// <summary>
+    /// Loads every drawing of the content, so that the scene's load reads them with the rest: those of a list that a popup fills as it
+    /// opens, say, which would otherwise be read in the frame that first shows them. A drawing that cannot be loaded is left to fail
+    /// where it is used, which reports it.
+    /// </summary>
+    public static void LoadAll()
+    {
+        foreach (string name in Directory.Exists(Assets.PathOf("art")) ? Assets.Names("art", ".svg") : [])
+            Attempt(() => Load(name));
+    }
+
+    /// <summary>
     /// Reads every drawing known so far, and the pieces and clips of every rig, on all cores: a drawing that play shows for the first
     /// time is then only rasterised. A drawing that cannot be read is left to fail where it is drawn, which reports it.
     /// </summary>

@@ -65,6 +65,8 @@ public sealed class GameScene
         OnlineWiring.Build(scene);
         ServicesWiring.Build(scene);
         SettingsWiring.Build(scene);
+        // The popups load the drawings of their lists as they open; the scene's load reads them with the rest instead.
+        Sprite.LoadAll();
         return root;
     }
 

@@ -2,6 +2,24 @@ namespace Zelvoran.Tests;
 
 public sealed class PopupStackTests : ShellTest
 {
+    [Theory]
+    [InlineData(2.05, false)]
+    [InlineData(2.7, true)]
+    public void ASaveDueWhileAPopupPopsInWaitsForThePopButNotLong(double requestedSecondsAgo, bool savesAtOnce)
+    {
+        Launch();
+        Assert.Equal(RacingState.RACING, Race.current.State);
+        Hud.ShowLanguagePopup();
+        SessionSettings.RequestSaveDataTimeStampSeconds = TimeUtils.CurrentSeconds - requestedSecondsAgo;
+        Game.Step();
+        Assert.True(Hud.hudAnim.IsPlaying, "The popup is still popping in");
+        Assert.Equal(savesAtOnce, SessionSettings.RequestSaveDataTimeStampSeconds == 0);
+
+        Settle();
+        Assert.False(Hud.hudAnim.IsPlaying);
+        Assert.Equal(0, SessionSettings.RequestSaveDataTimeStampSeconds);
+    }
+
     [Fact]
     public void PopupsStackAndEscapeClosesTheTopOneAndThenAsksToQuit()
     {

@@ -43,8 +43,9 @@ public static class SessionSettings
             RequestSaveDataTimeStampSeconds = TimeUtils.CurrentSeconds;
     }
 
-    public static bool HasSaveDataRequest() =>
-        RequestSaveDataTimeStampSeconds > 1 && TimeUtils.CurrentSeconds - RequestSaveDataTimeStampSeconds > SaveDelaySeconds;
+    /// <summary>Whether a save is due; given a grace, whether it has been due for longer than that.</summary>
+    public static bool HasSaveDataRequest(double graceSeconds = 0) =>
+        RequestSaveDataTimeStampSeconds > 1 && TimeUtils.CurrentSeconds - RequestSaveDataTimeStampSeconds > SaveDelaySeconds + graceSeconds;
 
     public static void ClearSaveDataRequest() => RequestSaveDataTimeStampSeconds = 0;
 }

@@ -5,6 +5,9 @@ public sealed partial class Race : Component
 {
     public const int SaveGameFrequency = 3;
 
+    // Longer than a popup's pop, which lasts a fifth of a second.
+    const double PopWaitSeconds = 0.5;
+
     public static Race current = null!;
 
     public Conner car = null!;
@@ -234,7 +237,9 @@ public sealed partial class Race : Component
     void Autosave()
     {
         bool maySave = State is RacingState.PREPARING or RacingState.RACING or RacingState.CHANGE_ENVIRONMENT or RacingState.CHANGING_CAR;
-        if (!maySave || !SessionSettings.HasSaveDataRequest())
+        // A save that falls due while a popup pops in waits a moment for the pop to end, so that its frames are not held up by both.
+        bool popping = Globals.hud?.hudAnim is { IsPlaying: true };
+        if (!maySave || !SessionSettings.HasSaveDataRequest(popping ? PopWaitSeconds : 0))
             return;
         Bootstrap.SaveData();
         SessionSettings.ClearSaveDataRequest();

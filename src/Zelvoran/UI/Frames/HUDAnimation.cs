@@ -16,6 +16,9 @@ public sealed class HUDAnimation : Component
 
     public void PlayNothing(MonoFrame frame, CallBack? callBack) => Play(NothingAnim, frame, callBack);
 
+    /// <summary>Whether a frame is popping in or out.</summary>
+    public bool IsPlaying => target != null;
+
     /// <summary>Jumps to the end of the clip that is playing, so that its frame still hears of it.</summary>
     public void Finish()
     {
