@@ -30,8 +30,38 @@ sealed class DrawList
         Items.Sort(BackToFront);
     }
 
+    /// <summary>
+    /// Gathers for the screen's cameras what one hidden object would show, as it would be drawn once shown, and nothing else.
+    /// </summary>
+    public void GatherHidden(SceneObject hidden)
+    {
+        Cameras.Clear();
+        Items.Clear();
+        foreach (var camera in Camera.Live)
+        {
+            if (!camera.OffScreen)
+                Cameras.Add(camera);
+        }
+        Cameras.Sort(ByDepth);
+        hidden.UpdateHiddenLayout();
+        alone = hidden;
+        try
+        {
+            foreach (var root in Scenes.Roots)
+                Visit(root, new Inherited { Alpha = 1, Touchable = true, RasterGain = 1 });
+        }
+        finally
+        {
+            alone = null;
+        }
+        Items.Sort(BackToFront);
+    }
+
+    SceneObject? alone;
+
     void Visit(SceneObject at, Inherited state)
     {
+        state.Inside |= at == alone;
         state.Layer = at.OwnLayer ?? state.Layer;
         state.SortingLayer = at.SortingLayer ?? state.SortingLayer;
         state.SortingOrder = at.SortingOrder ?? state.SortingOrder;
@@ -59,12 +89,12 @@ sealed class DrawList
         }
         foreach (var component in at.components)
         {
-            if (component is Renderer { Enabled: true } renderer)
+            if (component is Renderer { Enabled: true } renderer && (alone == null || state.Inside))
                 Add(renderer, state);
         }
         foreach (var child in at.children)
         {
-            if (child.ActiveSelf)
+            if (child.ActiveSelf || child == alone)
                 Visit(child, state);
         }
     }
@@ -87,7 +117,7 @@ sealed class DrawList
     {
         public int Layer, SortingLayer, SortingOrder;
         public float Alpha, RasterGain;
-        public bool Touchable;
+        public bool Touchable, Inside;
         public Camera? Camera;
         public Rect? Clip;
     }

@@ -5,7 +5,10 @@ namespace Zelvoran.Runtime;
 /// <summary>Draws the scenes, on the window's surface or into a picture.</summary>
 public static class FrameRenderer
 {
-    static readonly DrawList list = new();
+    static readonly DrawList shown = new(), rehearsal = new();
+    static readonly Queue<SceneObject> rehearse = new();
+    static DrawList list = shown;
+    static long rehearseFrom;
     static readonly Painter painter = new();
     static readonly List<(Sprite, float)> missing = [];
     static readonly List<(float Left, float Top, float Right, float Bottom)> covers = [];
@@ -24,6 +27,20 @@ public static class FrameRenderer
     /// opened in the run.
     /// </summary>
     public static void LetGoOfUnseenArt() => letGo = true;
+
+    /// <summary>
+    /// Makes, in one of the coming frames, the art that a hidden object will draw once shown, at the sizes it will draw it, without
+    /// showing it: a popup's first opening would otherwise make its drawings, figures and lettering in that frame. The frames just
+    /// after this is asked for are left alone, and each frame after them makes the art of one object.
+    /// </summary>
+    public static void MakeArtBeforeShown(SceneObject hidden)
+    {
+        rehearse.Enqueue(hidden);
+        rehearseFrom = Time.Frame + RehearsalWait;
+    }
+
+    // The frames of the scene's start go first.
+    const int RehearsalWait = 10;
 
     /// <summary>Draws the screen, or one camera's view, from the canvas's origin over so many pixels.</summary>
     public static void Draw(SKCanvas canvas, int width, int height, Camera? only = null) => Draw(canvas, width, height, only, newArtTogether: false);
@@ -55,16 +72,48 @@ public static class FrameRenderer
         }
         DrawCameras(canvas, viewportToPixels, frame);
         canvas.RestoreToCount(saved);
+        if (only == null && !newArtTogether && Time.Frame >= rehearseFrom && rehearse.TryDequeue(out var hidden) && !hidden.ActiveSelf && IsInScene(hidden))
+            Rehearse(canvas, viewportToPixels, frame, hidden);
     }
 
-    static void DrawCameras(SKCanvas canvas, in Matrix3x2 viewportToPixels, Rect frame)
+    static bool IsInScene(SceneObject hidden)
+    {
+        var top = hidden;
+        while (top.Parent is { } parent)
+            top = parent;
+        return Scenes.Roots.Contains(top);
+    }
+
+    // Draws what a hidden object would show with everything clipped away, which makes its art at the sizes it will be drawn.
+    static void Rehearse(SKCanvas canvas, in Matrix3x2 viewportToPixels, Rect frame, SceneObject hidden)
+    {
+        rehearsal.GatherHidden(hidden);
+        list = rehearsal;
+        int saved = canvas.Save();
+        try
+        {
+            canvas.ClipRect(SKRect.Empty);
+            painter.NoteMissingRasters(missing);
+            DrawCameras(canvas, viewportToPixels, frame, backgrounds: false);
+            painter.NoteMissingRasters(null);
+            Sprite.MakeRasters(missing, painter.Gpu);
+        }
+        finally
+        {
+            missing.Clear();
+            canvas.RestoreToCount(saved);
+            list = shown;
+        }
+    }
+
+    static void DrawCameras(SKCanvas canvas, in Matrix3x2 viewportToPixels, Rect frame, bool backgrounds = true)
     {
         FindCovers(viewportToPixels, frame);
         int next = 0;
         for (int i = 0; i < list.Cameras.Count; i++)
         {
             var camera = list.Cameras[i];
-            if (camera.Background is { } background)
+            if (backgrounds && camera.Background is { } background)
                 canvas.Clear(background.Argb);
             var toPixels = camera.ToViewport * viewportToPixels;
             var seen = new Rect(frame.X, frame.Y, frame.Width, drawsDownTo[i] - frame.Y);

@@ -78,6 +78,23 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Lays out a hidden object, with all beneath it, as it will be laid out once shown.</summary>
+    internal void UpdateHiddenLayout()
+    {
+        if (arranging)
+            return;
+        arranging = true;
+        try
+        {
+            Parent?.ArrangeFromRoot();
+            Arrange();
+        }
+        finally
+        {
+            arranging = false;
+        }
+    }
+
     /// <summary>Puts the object into a slot, given from the top left corner of its parent.</summary>
     internal void PlaceInSlot(float left, float top, float slotWidth, float slotHeight)
     {

@@ -99,6 +99,16 @@ public abstract class HUD : Component, IFrameListener
         OnAwake();
     }
 
+    // The art of every frame is made in the first frames of the race, so that no frame's first opening has to make it.
+    protected override void Start()
+    {
+        foreach (var child in Object.Children)
+        {
+            if (!child.ActiveSelf && child.Find<MonoFrame>() != null)
+                FrameRenderer.MakeArtBeforeShown(child);
+        }
+    }
+
     protected override void Update()
     {
         if (!Input.BackReleased)
