@@ -160,12 +160,16 @@ static unsafe class WindowRun
             + $"managed heap {heap.HeapSizeBytes >> 20} MB of {heap.TotalCommittedBytes >> 20} committed, {GC.GetTotalMemory(false) >> 20} MB in use, {GC.CollectionCount(2)} full collections, {heap.FragmentedBytes >> 20} fragmented");
     }
 
-    /// <summary>A full save, as after a won lap, several times over.</summary>
+    /// <summary>
+    /// A full save written at once, as when the game is minimised or closed, several times over. Each is timed on its own, from when
+    /// the files that a won lap handed to the writing thread are written.
+    /// </summary>
     static Figures TimeSaves()
     {
         var times = new Figures(SaveRepeats);
         for (int i = 0; i < SaveRepeats; i++)
         {
+            AtomicFile.WaitForWrites();
             long begin = Stopwatch.GetTimestamp();
             Bootstrap.SaveDataImmediately();
             times.Add(Stopwatch.GetElapsedTime(begin).TotalMilliseconds);

@@ -155,12 +155,15 @@ public sealed partial class TestGame : IDisposable
 
     public void Dispose()
     {
+        AtomicFile.WaitForWrites();
         folder.Delete(recursive: true);
         ThrowFailures();
     }
 
     void NewProcess()
     {
+        // A process that ends finishes its saves first.
+        AtomicFile.WaitForWrites();
         GameStatics.Restore();
         var host = new Host
         {

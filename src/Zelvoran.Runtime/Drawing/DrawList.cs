@@ -9,8 +9,8 @@ sealed class DrawList
     public List<Camera> Cameras { get; } = [];
     public List<Item> Items { get; } = [];
 
-    /// <summary>Gathers for the screen's cameras, or for one camera alone.</summary>
-    public void Gather(Camera? only = null)
+    /// <summary>Gathers for the screen's cameras, or for one camera alone, leaving out the objects held back and all within them.</summary>
+    public void Gather(Camera? only = null, List<(SceneObject Shown, long Frame, int FramesLeft)>? heldBack = null)
     {
         Cameras.Clear();
         Items.Clear();
@@ -22,16 +22,25 @@ sealed class DrawList
                 Cameras.Add(camera);
         }
         Cameras.Sort(ByDepth);
-        foreach (var root in Scenes.Roots)
+        leftOut = heldBack is { Count: > 0 } ? heldBack : null;
+        try
         {
-            root.UpdateLayout();
-            Visit(root, new Inherited { Alpha = 1, Touchable = true, RasterGain = 1 });
+            foreach (var root in Scenes.Roots)
+            {
+                root.UpdateLayout();
+                Visit(root, new Inherited { Alpha = 1, Touchable = true, RasterGain = 1 });
+            }
+        }
+        finally
+        {
+            leftOut = null;
         }
         Items.Sort(BackToFront);
     }
 
     /// <summary>
-    /// Gathers for the screen's cameras what one hidden object would show, as it would be drawn once shown, and nothing else.
+    /// Gathers for the screen's cameras what one object shows, or one hidden object would show as it would be drawn once shown, and
+    /// nothing else.
     /// </summary>
     public void GatherHidden(SceneObject hidden)
     {
@@ -43,7 +52,8 @@ sealed class DrawList
                 Cameras.Add(camera);
         }
         Cameras.Sort(ByDepth);
-        hidden.UpdateHiddenLayout();
+        if (!hidden.ActiveInHierarchy)
+            hidden.UpdateHiddenLayout();
         alone = hidden;
         try
         {
@@ -58,6 +68,17 @@ sealed class DrawList
     }
 
     SceneObject? alone;
+    List<(SceneObject Shown, long Frame, int FramesLeft)>? leftOut;
+
+    bool IsLeftOut(SceneObject at)
+    {
+        foreach (var (shown, _, _) in leftOut!)
+        {
+            if (shown == at)
+                return true;
+        }
+        return false;
+    }
 
     void Visit(SceneObject at, Inherited state)
     {
@@ -94,7 +115,7 @@ sealed class DrawList
         }
         foreach (var child in at.children)
         {
-            if (child.ActiveSelf || child == alone)
+            if ((child.ActiveSelf || child == alone) && (leftOut == null || !IsLeftOut(child)))
                 Visit(child, state);
         }
     }

@@ -7,6 +7,7 @@ public static class FrameRenderer
 {
     static readonly DrawList shown = new(), rehearsal = new();
     static readonly Queue<SceneObject> rehearse = new();
+    static readonly List<(SceneObject Shown, long Frame, int FramesLeft)> held = [];
     static DrawList list = shown;
     static long rehearseFrom;
     static readonly Painter painter = new();
@@ -20,6 +21,20 @@ public static class FrameRenderer
     /// that opens for the first time asks for this, as its art would otherwise be made one drawing after another in that frame.
     /// </summary>
     public static void MakeNewArtTogether() => prepare = true;
+
+    /// <summary>
+    /// Shows an object that has just begun to show two frames late, so that its first opening is spread over three frames: the one
+    /// that opened it, one that makes its art at the sizes it shows it, all at once on all cores, and the one that first draws it. The
+    /// window's frames before then leave it out. A popup would otherwise be laid out, make its art and draw itself over the screen in
+    /// one frame, which then takes as long as two.
+    /// </summary>
+    public static void MakeArtThenShow(SceneObject shown)
+    {
+        held.RemoveAll(hold => hold.Frame < Time.Frame - HeldFrames);
+        held.Add((shown, Time.Frame, HeldFrames));
+    }
+
+    const int HeldFrames = 2;
 
     /// <summary>
     /// The next frame first lets go of the rasters of every drawing and figure that the frame before it did not draw, here and on the
@@ -48,7 +63,11 @@ public static class FrameRenderer
     static void Draw(SKCanvas canvas, int width, int height, Camera? only, bool newArtTogether)
     {
         Sprite.ReadNew();
-        list.Gather(only);
+        // Pictures show everything; only the window's frames hold back what was asked to show late.
+        bool holding = only == null && !newArtTogether;
+        // What no window frame took in time, as when the game runs without a window, is let go.
+        held.RemoveAll(hold => hold.Frame < Time.Frame - HeldFrames - 1 || hold.Shown.IsDestroyed);
+        list.Gather(only, holding ? held : null);
         var frame = new Rect(0, 0, width, height);
         var viewportToPixels = new Matrix3x2(width, 0, 0, -height, 0, height);
         int saved = canvas.Save();
@@ -72,7 +91,21 @@ public static class FrameRenderer
         }
         DrawCameras(canvas, viewportToPixels, frame);
         canvas.RestoreToCount(saved);
-        if (only == null && !newArtTogether && Time.Frame >= rehearseFrom && rehearse.TryDequeue(out var hidden) && !hidden.ActiveSelf && IsInScene(hidden))
+        bool made = false;
+        for (int i = held.Count - 1; holding && i >= 0; i--)
+        {
+            var (shown, asked, left) = held[i];
+            if (left > 1)
+            {
+                held[i] = (shown, asked, left - 1);
+                continue;
+            }
+            held.RemoveAt(i);
+            if (IsInScene(shown))
+                Rehearse(canvas, viewportToPixels, frame, shown);
+            made = true;
+        }
+        if (!made && holding && Time.Frame >= rehearseFrom && rehearse.TryDequeue(out var hidden) && !hidden.ActiveSelf && IsInScene(hidden))
             Rehearse(canvas, viewportToPixels, frame, hidden);
     }
 
@@ -84,7 +117,8 @@ public static class FrameRenderer
         return Scenes.Roots.Contains(top);
     }
 
-    // Draws what a hidden object would show with everything clipped away, which makes its art at the sizes it will be drawn.
+    // Draws what an object shows, or a hidden one would show, with everything clipped away, which makes its art at the sizes that it
+    // is drawn at.
     static void Rehearse(SKCanvas canvas, in Matrix3x2 viewportToPixels, Rect frame, SceneObject hidden)
     {
         rehearsal.GatherHidden(hidden);

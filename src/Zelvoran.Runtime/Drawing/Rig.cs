@@ -80,12 +80,14 @@ public sealed class Rig : Renderer, IAnimated
 
     internal override void Draw(Painter painter)
     {
-        // A figure's pieces come from one image, made when it is drawn.
-        if (Data == null || painter.IsNoting)
+        // A figure's pieces come from one image, made when it is first drawn at that size, or when a look ahead notes the art to make.
+        if (Data == null)
             return;
         var toObject = ToObject(Object.RawRect);
-        Pose();
         var atlas = painter.AtlasFor(Data, toObject);
+        if (painter.IsNoting)
+            return;
+        Pose();
         for (int i = 0; i < poses.Length; i++)
         {
             var piece = Data.Pieces[i];

@@ -80,5 +80,6 @@ public sealed class GameLoop
         Lifecycle.Broadcast(Callback.Quit);
         SetPaused(true);
         Prefs.Save();
+        AtomicFile.WaitForWrites();
     }
 }

@@ -46,7 +46,8 @@ public static class Prefs
             return;
         try
         {
-            AtomicFile.Write(FilePath, stream => JsonSerializer.Serialize(stream, Values));
+            // A write made later that fails is tried again at the next save.
+            AtomicFile.Write(FilePath, stream => JsonSerializer.Serialize(stream, Values), failedLater: () => changed = true);
             changed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -59,6 +60,7 @@ public static class Prefs
 
     static Dictionary<string, string> Read()
     {
+        AtomicFile.WaitForWrites();
         if (!File.Exists(FilePath))
             return [];
         try

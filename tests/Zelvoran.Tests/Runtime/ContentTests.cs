@@ -281,6 +281,59 @@ public sealed class ContentTests : GameTest
         }
     }
 
+    [Fact]
+    public void APopThatOpensIsLeftOutOfTheWindowForTwoFramesAndItsArtIsAllMadeInTheSecond()
+    {
+        Sprite[] fresh = [.. new[] { "ui/coin-pile", "ui/gem", "wheel/hub" }.Select(name =>
+        {
+            string file = $"art/{name}.svg";
+            var bounds = SvgFile.ReadBounds(file);
+            return new Sprite(name, bounds, () => SvgFile.Record(SvgFile.Read(file), bounds));
+        })];
+        var text = Kit.Outlined(null, 40).Do(text => text.Value = "Spin!");
+        var figure = Kit.Figure("rivals/box-cat");
+        var icons = fresh.Select((sprite, i) => (Node)Kit.Icon(null, 150).Do(image => image.Sprite = sprite).Moved(0, 200 * i - 400));
+        var pop = Kit.Area([.. icons, text.Sized(300, 60), figure.Sized(200, 200).Moved(0, 300)]);
+        Game.Show(() =>
+        {
+            var camera = SceneObject.Create<Camera>();
+            return new SceneObject("Popup", camera, Kit.Area(pop).Add(new Canvas { Camera = camera }));
+        });
+        RigData.LetGoUndrawn(long.MaxValue);
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        pop.SetActive(false);
+        byte[] without = Window();
+        pop.SetActive(true);
+
+        pop.ScaleIsPassing = true;
+        pop.LocalScale = new Vector2(0.6f);
+        FrameRenderer.MakeArtThenShow(pop);
+        byte[] opening = Window();
+        Assert.Equal(without, opening);
+        Assert.All(fresh, sprite => Assert.Empty(sprite.Rasters));
+        Assert.Null(text.Still);
+
+        Game.Step();
+        byte[] making = Window();
+        Assert.Equal(without, making);
+        Assert.All(fresh, sprite => Assert.Single(sprite.Rasters));
+        Assert.Single(text.Still!.Rasters);
+        Assert.True(figure.Data!.HasAtlas);
+
+        Game.Step();
+        Assert.NotEqual(without, Window());
+        Assert.All(fresh, sprite => Assert.Single(sprite.Rasters));
+        Assert.Single(text.Still!.Rasters);
+
+        byte[] Window()
+        {
+            window.Canvas.Clear(SKColors.Black);
+            FrameRenderer.Draw(window.Canvas, 540, 960);
+            using var pixels = window.Snapshot();
+            return SKBitmap.FromImage(pixels).Bytes;
+        }
+    }
+
     [Theory]
     [InlineData("cars/car-1", 1)]
     [InlineData("cars/car-1", 0.35f)]

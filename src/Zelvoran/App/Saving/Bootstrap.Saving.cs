@@ -18,29 +18,58 @@ public sealed partial class Bootstrap
     public static void SaveDataImmediately()
     {
         Log.Info("SaveDataImmediately");
-        SecuredLong.SetNewKey(SecuredDouble.RandomKey());
-        SecuredDouble.SetNewKey(SecuredDouble.RandomKey());
-        SecuredInt.SetNewKey(SecuredInt.RandomKey());
         try
         {
-            SessionSettings.ClearSaveDataRequest();
-            StoreManagerRecords();
-            if (!awayTimeUnpaid)
-                Settings.UpdateLastActiveTime();
-            PreslessData.Instance.RollKey();
-            PreslessData.Instance.Save();
-            PersistentDataStorage.Instance.Save();
-            AchievementSystem.Instance.Save();
-            QuestSystem.Instance.Save();
-            PersistentDataStorage.NonCloudInstance.Save();
-            Settings.Save();
+            WriteSaves();
         }
         catch (Exception e)
         {
-            Log.Error($"Save data error {e.GetType()} {e.Message} {e.StackTrace}");
+            LogSaveError(e);
             throw;
         }
     }
+
+    /// <summary>
+    /// The full save, with its files written on a thread of their own: the frame only takes their bytes. A failure is logged and
+    /// reported by the next save.
+    /// </summary>
+    public static void SaveDataInBackground()
+    {
+        Log.Info("Saving Data");
+        try
+        {
+            AtomicFile.WriteLater(WriteSaves, e =>
+            {
+                LogSaveError(e);
+                ReportSaveError(e);
+            });
+        }
+        catch (Exception e)
+        {
+            LogSaveError(e);
+            ReportSaveError(e);
+        }
+    }
+
+    static void WriteSaves()
+    {
+        SecuredLong.SetNewKey(SecuredDouble.RandomKey());
+        SecuredDouble.SetNewKey(SecuredDouble.RandomKey());
+        SecuredInt.SetNewKey(SecuredInt.RandomKey());
+        SessionSettings.ClearSaveDataRequest();
+        StoreManagerRecords();
+        if (!awayTimeUnpaid)
+            Settings.UpdateLastActiveTime();
+        PreslessData.Instance.RollKey();
+        PreslessData.Instance.Save();
+        PersistentDataStorage.Instance.Save();
+        AchievementSystem.Instance.Save();
+        QuestSystem.Instance.Save();
+        PersistentDataStorage.NonCloudInstance.Save();
+        Settings.Save();
+    }
+
+    static void LogSaveError(Exception e) => Log.Error($"Save data error {e.GetType()} {e.Message} {e.StackTrace}");
 
     /// <summary>Saves with the loose gold counted in. When that fails, the game is left exactly as it was.</summary>
     public static bool TrySaveForExit()

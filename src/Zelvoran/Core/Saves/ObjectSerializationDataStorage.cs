@@ -66,6 +66,7 @@ public class ObjectSerializationDataStorage<TKey, TValue> where TKey : notnull w
     /// </summary>
     private Dictionary<TKey, TValue> Read()
     {
+        AtomicFile.WaitForWrites();
         if (new FileInfo(Path) is not { Exists: true, Length: > 0 })
             return [];
         try

@@ -50,7 +50,7 @@ public static class ProtectedPrefs
             return true;
         try
         {
-            AtomicFile.Write(DataPath, Encrypt(JsonSerializer.SerializeToUtf8Bytes(Values)), ownerOnly: true);
+            AtomicFile.Write(DataPath, Encrypt(JsonSerializer.SerializeToUtf8Bytes(Values)), ownerOnly: true, failedLater: () => changed = true);
             changed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -63,6 +63,7 @@ public static class ProtectedPrefs
 
     private static Dictionary<string, string> Read()
     {
+        AtomicFile.WaitForWrites();
         if (!File.Exists(DataPath))
             return [];
         try

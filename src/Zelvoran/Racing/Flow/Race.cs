@@ -241,7 +241,7 @@ public sealed partial class Race : Component
         bool popping = Globals.hud?.hudAnim is { IsPlaying: true };
         if (!maySave || !SessionSettings.HasSaveDataRequest(popping ? PopWaitSeconds : 0))
             return;
-        Bootstrap.SaveData();
+        Bootstrap.SaveDataInBackground();
         SessionSettings.ClearSaveDataRequest();
     }
 

@@ -60,10 +60,11 @@ public sealed class HUDAnimation : Component
     {
         Finish();
         (target, endAnimCallBack) = (frame, callBack);
-        // The frame's art is made once at its full size, not again at each size that the pop passes through, and all of it at once.
+        // The frame's art is made once at its full size, not again at each size that the pop passes through, and all of it at once,
+        // in a frame of its own before the frame shows.
         frame.Object.ScaleIsPassing = true;
         if (clip == FadeInAnim)
-            FrameRenderer.MakeNewArtTogether();
+            FrameRenderer.MakeArtThenShow(frame.Object);
         anim.Play(clip);
     }
 

@@ -99,9 +99,24 @@ public sealed class SaveFileTests : CoreTest
         Assert.Equal(["any.dat"], Directory.GetFiles(Game.DataFolder).Select(Path.GetFileName));
     }
 
+    public static TheoryData<string, bool> FilesNowAndLater()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (string file in Files())
+        {
+            cases.Add(file, false);
+            cases.Add(file, true);
+        }
+        return cases;
+    }
+
+    /// <summary>
+    /// Every save goes through a temporary file, so that a failure keeps the old one, whether it is written at once or handed to the
+    /// writing thread; then a failure is told on the saving thread. The same save made again, once the disk takes it, is written.
+    /// </summary>
     [Theory]
-    [MemberData(nameof(Files))]
-    public void EverySaveGoesThroughATemporaryFileSoThatAFailureKeepsTheOldOne(string file)
+    [MemberData(nameof(FilesNowAndLater))]
+    public void AFailedSaveKeepsTheOldFileAndTheSameSaveMadeAgainIsWritten(string file, bool later)
     {
         changeAndSave[file](1);
         byte[] before = File.ReadAllBytes(PathOf(file));
@@ -109,19 +124,65 @@ public sealed class SaveFileTests : CoreTest
         // The temporary file cannot be made: the old file must stay exactly as it was.
         Directory.CreateDirectory(PathOf(file) + ".tmp");
         Game.ExpectsExceptions = true;
+        List<(Exception Error, int Thread)> told = [];
         try
         {
-            changeAndSave[file](2);
+            Save(() => changeAndSave[file](2));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
         }
 
         Assert.Equal(before, File.ReadAllBytes(PathOf(file)));
+        if (later)
+        {
+            var (error, thread) = Assert.Single(told);
+            Assert.True(error is IOException or UnauthorizedAccessException, error.ToString());
+            Assert.Equal(Environment.CurrentManagedThreadId, thread);
+        }
         Directory.Delete(PathOf(file) + ".tmp");
 
-        changeAndSave[file](3);
+        Save(() => changeAndSave[file](2));
         Assert.NotEqual(before, File.ReadAllBytes(PathOf(file)));
+        Assert.Equal(later ? 1 : 0, told.Count);
+
+        void Save(Action save)
+        {
+            if (!later)
+            {
+                save();
+                return;
+            }
+            AtomicFile.WriteLater(save, e => told.Add((e, Environment.CurrentManagedThreadId)));
+            AtomicFile.WaitForWrites();
+        }
+    }
+
+    [Fact]
+    public void FilesHandedToTheWriterGoOutInOrderAheadOfLaterWritesAndStopAtTheFirstThatFails()
+    {
+        string[] paths = [.. Enumerable.Range(0, 20).Select(i => PathOf($"file{i}.dat"))];
+        int failures = 0;
+        void HandOver(string text) => AtomicFile.WriteLater(() =>
+        {
+            foreach (string path in paths)
+                AtomicFile.Write(path, System.Text.Encoding.UTF8.GetBytes(text));
+        }, _ => failures++);
+
+        // A file written at once after a hand-over comes out on top of the handed-over one.
+        HandOver("later");
+        AtomicFile.Write(paths[^1], "now"u8.ToArray());
+        AtomicFile.WaitForWrites();
+        Assert.Equal([.. Enumerable.Repeat("later", paths.Length - 1), "now"], paths.Select(File.ReadAllText));
+
+        // The files after a failed one are left as they were, and each failed hand-over is told once.
+        Directory.CreateDirectory(paths[5] + ".tmp");
+        HandOver("again");
+        HandOver("once more");
+        AtomicFile.WaitForWrites();
+        Assert.Equal([.. Enumerable.Repeat("once more", 5), .. Enumerable.Repeat("later", paths.Length - 6), "now"], paths.Select(File.ReadAllText));
+        Assert.Equal(2, failures);
+        Assert.Empty(Directory.GetFiles(Game.DataFolder, "*.tmp"));
     }
 
     [Theory]
