@@ -14,14 +14,26 @@ public sealed partial class TestGame
     /// <summary>Clicks the middle of a node through real hit-testing, scrolling to it first. Throws if something else would get the click.</summary>
     public void Click(Node node)
     {
+        WaitForHeldBack();
         if (!Reach(node))
             throw new InvalidOperationException($"A click on {node.Object.Path} would hit {EventSystem.Hit(PointOf(node))?.Path ?? "nothing"}.");
         Tap(PointOf(node));
     }
 
     /// <summary>Clicks the first uncovered control that shows exactly this text.</summary>
-    public void Click(string text) => Click(FindAll<Text>().Find(label => label.Value == text && Reach(label))
-        ?? throw new InvalidOperationException($"Nothing to click says \"{text}\". Showing: {string.Join(" | ", Texts)}"));
+    public void Click(string text)
+    {
+        WaitForHeldBack();
+        Click(FindAll<Text>().Find(label => label.Value == text && Reach(label))
+            ?? throw new InvalidOperationException($"Nothing to click says \"{text}\". Showing: {string.Join(" | ", Texts)}"));
+    }
+
+    /// <summary>A popup that has just begun to open is first seen, and takes touches, a few frames later; a player waits for it.</summary>
+    void WaitForHeldBack()
+    {
+        for (int frame = 0; frame < 4 && FrameRenderer.HeldBackFromTouch().Count > 0; frame++)
+            Step();
+    }
 
     public void Tap(float x, float y) => Tap(new Vector2(x, y));
 

@@ -10,7 +10,7 @@ sealed class DrawList
     public List<Item> Items { get; } = [];
 
     /// <summary>Gathers for the screen's cameras, or for one camera alone, leaving out the objects held back and all within them.</summary>
-    public void Gather(Camera? only = null, List<(SceneObject Shown, long Frame, int FramesLeft)>? heldBack = null)
+    public void Gather(Camera? only = null, List<SceneObject>? heldBack = null)
     {
         Cameras.Clear();
         Items.Clear();
@@ -68,17 +68,9 @@ sealed class DrawList
     }
 
     SceneObject? alone;
-    List<(SceneObject Shown, long Frame, int FramesLeft)>? leftOut;
+    List<SceneObject>? leftOut;
 
-    bool IsLeftOut(SceneObject at)
-    {
-        foreach (var (shown, _, _) in leftOut!)
-        {
-            if (shown == at)
-                return true;
-        }
-        return false;
-    }
+    bool IsLeftOut(SceneObject at) => leftOut!.Contains(at);
 
     void Visit(SceneObject at, Inherited state)
     {

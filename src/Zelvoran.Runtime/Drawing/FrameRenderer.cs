@@ -8,6 +8,7 @@ public static class FrameRenderer
     static readonly DrawList shown = new(), rehearsal = new();
     static readonly Queue<SceneObject> rehearse = new();
     static readonly List<(SceneObject Shown, long Frame, int FramesLeft)> held = [];
+    static readonly List<SceneObject> leftOut = [], untouchable = [];
     static DrawList list = shown;
     static long rehearseFrom;
     static readonly Painter painter = new();
@@ -30,11 +31,30 @@ public static class FrameRenderer
     /// </summary>
     public static void MakeArtThenShow(SceneObject shown)
     {
-        held.RemoveAll(hold => hold.Frame < Time.Frame - HeldFrames);
+        LetGoOfOldHolds();
         held.Add((shown, Time.Frame, HeldFrames));
     }
 
     const int HeldFrames = 2;
+
+    /// <summary>
+    /// What is held back from the screen and so takes no touch: what began to show in this frame or in the two before it. Without a
+    /// window, as in a run with no screen, the frames count the same, so that play there meets what a player would.
+    /// </summary>
+    internal static List<SceneObject> HeldBackFromTouch()
+    {
+        LetGoOfOldHolds();
+        untouchable.Clear();
+        foreach (var (shown, asked, _) in held)
+        {
+            if (Time.Frame <= asked + HeldFrames)
+                untouchable.Add(shown);
+        }
+        return untouchable;
+    }
+
+    // A hold outlives its frames by one, so that it still keeps touches off in the step before the frame that first draws it.
+    static void LetGoOfOldHolds() => held.RemoveAll(hold => hold.Frame < Time.Frame - HeldFrames - 1 || hold.Shown.IsDestroyed);
 
     /// <summary>
     /// The next frame first lets go of the rasters of every drawing and figure that the frame before it did not draw, here and on the
@@ -65,9 +85,14 @@ public static class FrameRenderer
         Sprite.ReadNew();
         // Pictures show everything; only the window's frames hold back what was asked to show late.
         bool holding = only == null && !newArtTogether;
-        // What no window frame took in time, as when the game runs without a window, is let go.
-        held.RemoveAll(hold => hold.Frame < Time.Frame - HeldFrames - 1 || hold.Shown.IsDestroyed);
-        list.Gather(only, holding ? held : null);
+        LetGoOfOldHolds();
+        leftOut.Clear();
+        foreach (var (shown, _, left) in held)
+        {
+            if (holding && left > 0)
+                leftOut.Add(shown);
+        }
+        list.Gather(only, leftOut);
         var frame = new Rect(0, 0, width, height);
         var viewportToPixels = new Matrix3x2(width, 0, 0, -height, 0, height);
         int saved = canvas.Save();
@@ -92,18 +117,17 @@ public static class FrameRenderer
         DrawCameras(canvas, viewportToPixels, frame);
         canvas.RestoreToCount(saved);
         bool made = false;
-        for (int i = held.Count - 1; holding && i >= 0; i--)
+        for (int i = 0; holding && i < held.Count; i++)
         {
             var (shown, asked, left) = held[i];
-            if (left > 1)
-            {
-                held[i] = (shown, asked, left - 1);
+            if (left == 0)
                 continue;
-            }
-            held.RemoveAt(i);
-            if (IsInScene(shown))
+            held[i] = (shown, asked, left - 1);
+            if (left == 1 && IsInScene(shown))
+            {
                 Rehearse(canvas, viewportToPixels, frame, shown);
-            made = true;
+                made = true;
+            }
         }
         if (!made && holding && Time.Frame >= rehearseFrom && rehearse.TryDequeue(out var hidden) && !hidden.ActiveSelf && IsInScene(hidden))
             Rehearse(canvas, viewportToPixels, frame, hidden);

@@ -8,14 +8,14 @@ public static class Picking
     /// <summary>The front-most graphic that stops a touch there.</summary>
     public static Graphic? At(Vector2 screenPoint)
     {
-        list.Gather();
+        list.Gather(heldBack: FrameRenderer.HeldBackFromTouch());
         return Top(screenPoint);
     }
 
     /// <summary>The front-most graphic that stops a touch at each of the points, from one look over the screen.</summary>
     public static void At(ReadOnlySpan<Vector2> screenPoints, Span<Graphic?> hits)
     {
-        list.Gather();
+        list.Gather(heldBack: FrameRenderer.HeldBackFromTouch());
         for (int i = 0; i < screenPoints.Length; i++)
             hits[i] = Top(screenPoints[i]);
     }
@@ -23,7 +23,7 @@ public static class Picking
     /// <summary>Every graphic that the screen shows now within an area of the screen, back to front, with where it shows.</summary>
     public static void Shown(List<ShownGraphic> shown, Rect within)
     {
-        list.Gather();
+        list.Gather(heldBack: FrameRenderer.HeldBackFromTouch());
         shown.Clear();
         foreach (var item in list.Items)
         {

@@ -49,9 +49,9 @@ public static class AtomicFile
 
     /// <summary>
     /// Runs the saves, taking the bytes of every file they write, and hands the files to the writing thread, which writes them in
-    /// that order and stops at the first that fails. Returns once the bytes are taken. A save that throws hands nothing over. A
-    /// failed write is told on this thread by the next call that writes or waits, through <paramref name="failed"/> and the file's own
-    /// <c>failedLater</c>.
+    /// that order and stops at the first that fails. Returns once the bytes are taken. A save that throws hands over the files taken
+    /// before it, and the exception goes on to the caller. A failed write is told on this thread by the next call that writes or
+    /// waits, through <paramref name="failed"/> and the file's own <c>failedLater</c>.
     /// </summary>
     public static void WriteLater(Action saves, Action<Exception> failed)
     {
@@ -62,24 +62,21 @@ public static class AtomicFile
         {
             saves();
         }
-        catch
-        {
-            foreach (var file in files)
-                file.Bytes.Return();
-            throw;
-        }
         finally
         {
             taking = null;
-        }
-        if (files.Count == 0)
-            return;
-        lock (gate)
-        {
-            queued.Enqueue(new Batch(files, failed));
-            if (!started)
-                Start();
-            Monitor.PulseAll(gate);
+            // The files taken before a save that throws are still written, as saves made at once write those ahead of the one that
+            // fails.
+            if (files.Count > 0)
+            {
+                lock (gate)
+                {
+                    queued.Enqueue(new Batch(files, failed));
+                    if (!started)
+                        Start();
+                    Monitor.PulseAll(gate);
+                }
+            }
         }
     }
 

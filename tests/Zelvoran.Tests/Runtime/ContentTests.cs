@@ -292,7 +292,7 @@ public sealed class ContentTests : GameTest
         })];
         var text = Kit.Outlined(null, 40).Do(text => text.Value = "Spin!");
         var figure = Kit.Figure("rivals/box-cat");
-        var icons = fresh.Select((sprite, i) => (Node)Kit.Icon(null, 150).Do(image => image.Sprite = sprite).Moved(0, 200 * i - 400));
+        Node[] icons = [.. fresh.Select((sprite, i) => (Node)Kit.Icon(null, 150).Do(image => (image.Sprite, image.RaycastTarget) = (sprite, true)).Moved(0, 200 * i - 400))];
         var pop = Kit.Area([.. icons, text.Sized(300, 60), figure.Sized(200, 200).Moved(0, 300)]);
         Game.Show(() =>
         {
@@ -310,6 +310,7 @@ public sealed class ContentTests : GameTest
         FrameRenderer.MakeArtThenShow(pop);
         byte[] opening = Window();
         Assert.Equal(without, opening);
+        Assert.False(TouchesThePop());
         Assert.All(fresh, sprite => Assert.Empty(sprite.Rasters));
         Assert.Null(text.Still);
 
@@ -324,6 +325,13 @@ public sealed class ContentTests : GameTest
         Assert.NotEqual(without, Window());
         Assert.All(fresh, sprite => Assert.Single(sprite.Rasters));
         Assert.Single(text.Still!.Rasters);
+
+        // A touch reaches the pop from the step after the frame that first drew it, as the player could not see it before.
+        Assert.False(TouchesThePop());
+        Game.Step();
+        Assert.True(TouchesThePop());
+
+        bool TouchesThePop() => EventSystem.Hit(TestGame.PointOf(icons[0]))?.Object.IsInside(pop) == true;
 
         byte[] Window()
         {

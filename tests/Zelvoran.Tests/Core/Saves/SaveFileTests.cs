@@ -183,6 +183,20 @@ public sealed class SaveFileTests : CoreTest
         Assert.Equal([.. Enumerable.Repeat("once more", 5), .. Enumerable.Repeat("later", paths.Length - 6), "now"], paths.Select(File.ReadAllText));
         Assert.Equal(2, failures);
         Assert.Empty(Directory.GetFiles(Game.DataFolder, "*.tmp"));
+
+        // A save that throws part way still hands over what it took before, as a save made at once writes the files ahead of it.
+        Directory.Delete(paths[5] + ".tmp");
+        Prefs.SetInt("KEY_NUMBER_UNIT", 7);
+        Assert.Throws<InvalidOperationException>(() => AtomicFile.WriteLater(() =>
+        {
+            Prefs.Save();
+            AtomicFile.Write(paths[0], "taken"u8.ToArray());
+            AtomicFile.Write(paths[1], _ => throw new InvalidOperationException("This record cannot be saved"));
+        }, _ => failures++));
+        AtomicFile.WaitForWrites();
+        Assert.Equal(["taken", "once more"], paths[..2].Select(File.ReadAllText));
+        Assert.Contains("\"KEY_NUMBER_UNIT\":\"7\"", File.ReadAllText(PathOf("preferences.json")));
+        Assert.Equal(2, failures);
     }
 
     [Theory]
