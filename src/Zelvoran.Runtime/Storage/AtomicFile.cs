@@ -80,11 +80,25 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Returns once every file handed to the writing thread is written or has failed, and tells the failures.</summary>
+    /// <summary>
+    /// Whether files handed to the writing thread are still waiting or being written. A save that can wait is not taken while they
+    /// are, so that a disk that does not answer holds up one save, not a pile of them.
+    /// </summary>
+    public static bool IsWriting
+    {
+        get
+        {
+            lock (gate)
+                return writing || queued.Count > 0;
+        }
+    }
+
+    /// <summary>
+    /// Returns once every file handed to the writing thread is written or has failed, and tells the failures. Inside
+    /// <see cref="WriteLater"/> it waits for the saves handed over before, so that a read made there finds what they wrote.
+    /// </summary>
     public static void WaitForWrites()
     {
-        if (taking != null)
-            return;
         lock (gate)
         {
             while (writing || queued.Count > 0)

@@ -31,10 +31,13 @@ public sealed partial class Bootstrap
 
     /// <summary>
     /// The full save, with its files written on a thread of their own: the frame only takes their bytes. A failure is logged and
-    /// reported by the next save.
+    /// reported by the next save. While the last save is still being written nothing is taken and this returns false: the request
+    /// stays, and a frame after the writer is free saves the newest state.
     /// </summary>
-    public static void SaveDataInBackground()
+    public static bool SaveDataInBackground()
     {
+        if (AtomicFile.IsWriting)
+            return false;
         Log.Info("Saving Data");
         try
         {
@@ -49,6 +52,7 @@ public sealed partial class Bootstrap
             LogSaveError(e);
             ReportSaveError(e);
         }
+        return true;
     }
 
     static void WriteSaves()

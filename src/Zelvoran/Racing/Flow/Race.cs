@@ -239,9 +239,8 @@ public sealed partial class Race : Component
         bool maySave = State is RacingState.PREPARING or RacingState.RACING or RacingState.CHANGE_ENVIRONMENT or RacingState.CHANGING_CAR;
         // A save that falls due while a popup pops in waits a moment for the pop to end, so that its frames are not held up by both.
         bool popping = Globals.hud?.hudAnim is { IsPlaying: true };
-        if (!maySave || !SessionSettings.HasSaveDataRequest(popping ? PopWaitSeconds : 0))
+        if (!maySave || !SessionSettings.HasSaveDataRequest(popping ? PopWaitSeconds : 0) || !Bootstrap.SaveDataInBackground())
             return;
-        Bootstrap.SaveDataInBackground();
         SessionSettings.ClearSaveDataRequest();
     }
 

@@ -199,6 +199,61 @@ public sealed class SaveFileTests : CoreTest
         Assert.Equal(2, failures);
     }
 
+    /// <summary>
+    /// A disk that stops answering holds up one lap's save: the saves that fall due meanwhile are not taken and hold no memory, and
+    /// once the disk answers the files get the newest state, not the one the held save took.
+    /// </summary>
+    [Fact]
+    public void ASaveHeldUpByTheDiskKeepsTheNextOnesWaitingAndTheNewestStateFollowsOnceItAnswers()
+    {
+        Game.Launch().SkipComic();
+        int saves = Saves();
+        using var disk = new UnansweringFile(PathOf("data.dat"));
+        Game.WinLaps(3);
+        Game.Run(2.5);
+        Assert.Equal(saves + 1, Saves());
+        long memory = GC.GetTotalMemory(forceFullCollection: true);
+
+        for (int i = 0; i < 20; i++)
+        {
+            Game.Tap(TestGame.OpenSky);
+            Game.WinLaps(3);
+            Game.Run(2.5);
+        }
+        long grown = GC.GetTotalMemory(forceFullCollection: true) - memory;
+        Assert.Equal(saves + 1, Saves());
+        Assert.True(grown < 2_000_000, $"memory grew by {grown} bytes while the disk did not answer");
+
+        var newest = (Settings.CurrentLevel, Settings.CurrentLap, PreslessData.Instance.TotalTaps);
+        disk.Answer();
+        Game.RunUntil(() => Saves() == saves + 2);
+        AtomicFile.WaitForWrites();
+        Game.Restart(crash: true);
+        Assert.Equal(newest, (Settings.CurrentLevel, Settings.CurrentLap, PreslessData.Instance.TotalTaps));
+
+        int Saves() => Game.Log.Count(entry => entry.Message == "Saving Data");
+    }
+
+    [Fact]
+    public void AReadInsideASaveWaitsForTheSavesHandedOverBeforeIt()
+    {
+        string[] paths = [PathOf("first.dat"), PathOf("second.dat"), PathOf("copy.dat")];
+        AtomicFile.Write(paths[1], "old"u8.ToArray());
+        using var disk = new UnansweringFile(paths[0]);
+        AtomicFile.WriteLater(() =>
+        {
+            AtomicFile.Write(paths[0], "first"u8.ToArray());
+            AtomicFile.Write(paths[1], "new"u8.ToArray());
+        }, _ => { });
+
+        // The disk answers a moment later, while the next save is already copying a file the held one writes.
+        _ = Task.Delay(300).ContinueWith(_ => disk.Answer(), TaskScheduler.Default);
+        AtomicFile.WriteLater(() => AtomicFile.Copy(paths[1], paths[2]), _ => { });
+        AtomicFile.WaitForWrites();
+
+        Assert.Equal("new", File.ReadAllText(paths[2]));
+    }
+
     [Theory]
     [MemberData(nameof(Files))]
     public void AnUnreadableFileIsSetAsideAndLoggedBeforeTheStoreStartsEmpty(string file)
@@ -300,6 +355,43 @@ public sealed class SaveFileTests : CoreTest
     {
         store[key] = value;
         store.Save();
+    }
+
+    /// <summary>
+    /// A file on a disk that does not answer: its temporary copy is a pipe, so the writer's open waits until a reader comes to the
+    /// other end and takes what is written.
+    /// </summary>
+    sealed class UnansweringFile : IDisposable
+    {
+        readonly string pipe;
+        Task? reader;
+
+        public UnansweringFile(string path)
+        {
+            pipe = path + ".tmp";
+            using var made = System.Diagnostics.Process.Start("mkfifo", pipe);
+            made.WaitForExit();
+            Assert.Equal(0, made.ExitCode);
+        }
+
+        public void Answer() => reader ??= Task.Run(() =>
+        {
+            using var stream = new FileStream(pipe, FileMode.Open, FileAccess.Read);
+            stream.CopyTo(Stream.Null);
+        });
+
+        public void Dispose()
+        {
+            Answer();
+            AtomicFile.WaitForWrites();
+            // A pipe that no write came to still has the reader waiting at its other end.
+            if (File.Exists(pipe))
+            {
+                new FileStream(pipe, FileMode.Open, FileAccess.Write).Dispose();
+                File.Delete(pipe);
+            }
+            reader!.Wait();
+        }
     }
 
     sealed record Saved(string Key, AbstractPersistentData Record) : IDataPersistent
