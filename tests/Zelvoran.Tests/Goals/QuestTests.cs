@@ -46,7 +46,8 @@ public sealed class QuestTests : GoalsTest
     {
         LaunchLearned();
         var notice = Game.Find<DailyQuestNotice>();
-        var (tab, feed, guide) = (Globals.menu.tab, Globals.notificationView, TutorialManager.instance!.jimTut);
+        var (tab, feed, tutorial) = (Globals.menu.tab, Globals.notificationView, TutorialManager.instance!);
+        var (guide, overlay) = (tutorial.jimTut, SponsorAdController.Instance!.content);
         Globals.hud.ShowLanguagePopup();
         Game.Run(notice.waitToShow + 3);
         Game.Picture("quest-notice-waits-for-popup");
@@ -60,6 +61,10 @@ public sealed class QuestTests : GoalsTest
             ("the guide speaks", () => guide.Show(ConfigJimTut.Load().configSkill), ReadThrough),
             ("a board is raised over the road", () => RaiseBoard(tab), () => tab.CloseTab()),
             ("a race notice is read", () => feed.AddNotice(Notice("gems")), () => { }),
+            ("the tap hint shows", () => tutorial.handPointerTap.SetActive(true), () => tutorial.handPointerTap.SetActive(false)),
+            ("a hand points", () => PointAt(tutorial.TabCarButton), () => tutorial.handPointer.Hide()),
+            ("the sponsor overlay shows", () => overlay.SetActive(true), overlay.Hide),
+            ("a simulated ad shows", () => MockCanvas.ShowInterstitial(() => { }), AdGone),
         };
         foreach (var (name, begin, end) in holds)
         {
@@ -69,6 +74,8 @@ public sealed class QuestTests : GoalsTest
             Game.Run(2);
             if (name == "the guide speaks")
                 Game.Picture("quest-notice-waits-for-guide");
+            if (name == "the tap hint shows")
+                Game.Picture("quest-notice-waits-for-tap-hint");
             Assert.False(notice.Showing, $"the card shows while {name}");
             end();
             ShowsThenLands();
@@ -79,6 +86,7 @@ public sealed class QuestTests : GoalsTest
         {
             ("a board is raised", () => RaiseBoard(tab), () => tab.CloseTab()),
             ("a popup opens", () => Globals.hud.ShowLanguagePopup(), () => SavedGames.CloseAllPopups(Game)),
+            ("a sponsor break begins", SponsorBreak, AdGone),
         };
         foreach (var (name, begin, end) in interruptions)
         {
@@ -88,10 +96,19 @@ public sealed class QuestTests : GoalsTest
             begin();
             Game.Run(0.5);
             Assert.False(notice.Showing, $"the card still shows once {name}");
+            if (name == "a sponsor break begins")
+                Game.Picture("quest-notice-held-under-sponsor-overlay");
             Game.Run(notice.timeAlive);
             Assert.False(notice.Showing, $"the card came back while {name}");
+            if (name == "a sponsor break begins")
+                Game.Picture("quest-notice-held-under-ad");
             end();
             Game.RunUntil(() => notice.Showing);
+            if (name == "a sponsor break begins")
+            {
+                Game.Run(0.5);
+                Game.Picture("quest-notice-after-sponsor-break");
+            }
             Game.Run(notice.timeAlive - 0.5);
             Assert.True(notice.Showing, $"the card, back after {name}, did not stay its whole time");
             Game.RunUntil(() => !notice.Showing);
@@ -129,6 +146,18 @@ public sealed class QuestTests : GoalsTest
             }
             Game.RunUntil(() => guide.status == JimTut.JimStatus.Hide);
         }
+
+        void PointAt(Node button) =>
+            tutorial.handPointer.SetTarget(new(null, [new HandPointer.PointerTargetConfig(button, 0, () => false, () => false)]), null);
+
+        // The overlay, then the simulated ad once the pacing allows one, as when a popup's close offers an interstitial.
+        void SponsorBreak()
+        {
+            Game.Clock.Advance(RemoteConfigHandler.Instance.IntervalInterstitial + Mediation.InterstitialStrategyInterval.FirstDelaySeconds);
+            SponsorAdController.Instance!.Show();
+        }
+
+        void AdGone() => Game.RunUntil(() => !MockCanvas.Covering);
 
         void RaiseBoard(Tab board)
         {

@@ -208,4 +208,36 @@ public sealed class VideoTests : ServicesTest
         Game.Run(RemoteConfigHandler.Instance.IntervalInterstitial + 16);
         Assert.False(Mediation.CanShowInterstitial());
     }
+
+    /// <summary>
+    /// The overlay gives the race its own delay of game time, in which the rival drives on; the simulated ad then holds the race, as a
+    /// real one that takes the screen would, and the race goes on from where it stood.
+    /// </summary>
+    [Fact]
+    public void ASponsorBreakLetsTheRaceRunUnderItsOverlayAndHoldsItThroughTheAd()
+    {
+        Settings.CurrentLevel = 12;
+        Settings.CurrentLap = 30;
+        Launch(topLevel: 12);
+        Game.Run(RemoteConfigHandler.Instance.IntervalInterstitial + 16);
+        var race = Globals.race;
+        race.BossRace();
+        Game.RunUntil(() => race.State == RacingState.RACING && race.CurrentLap.IsBossLap);
+        var (rival, overlay) = (race.ActiveRacer, SponsorAdController.Instance!.content.Object);
+
+        Number start = rival.Distance;
+        Mediation.TriggerInterstitialRemote(true);
+        Assert.True(overlay.ActiveSelf);
+        Game.RunUntil(() => Simulator.interstitialAd.IsShowing, 3);
+        float driven = ((rival.Distance - start) / rival.engine.Speed).AsFloat;
+        Assert.InRange(driven, GameConfig.Instance.timeDelayShowAd - 0.05f, GameConfig.Instance.timeDelayShowAd + 0.05f);
+
+        var (rivalAt, carAt, speed) = (rival.Distance, race.car.Distance, rival.engine.Speed);
+        Game.RunUntil(() => !Simulator.interstitialAd.IsShowing, 7);
+        Assert.Equal((rivalAt, carAt, speed), (rival.Distance, race.car.Distance, rival.engine.Speed));
+        Assert.Equal(RacingState.RACING, race.State);
+
+        Game.Run(1);
+        Assert.InRange(((rival.Distance - rivalAt) / speed).AsFloat, 0.95f, 1.05f);
+    }
 }

@@ -15,6 +15,9 @@ public sealed class MockCanvas : SingleHost<MockCanvas>
     private bool heldRace;
     private bool mutedBefore;
 
+    /// <summary>True while one of its views is up; unlike <see cref="IsShowing"/>, asking makes no canvas.</summary>
+    public static bool Covering => SingleHosts.Holder(typeof(MockCanvas)) is MockCanvas { holding: true };
+
     public static bool IsShowing => Instance.incentivizedAd.IsShowing || Instance.interstitialAd.IsShowing || Instance.store.IsShowing || Instance.debugger.IsShowing;
 
     public static void ShowBanner() => Logger.Debug("No Banner found");

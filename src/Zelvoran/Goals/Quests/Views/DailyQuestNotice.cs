@@ -2,8 +2,8 @@ namespace Zelvoran.Goals;
 
 /// <summary>
 /// Announces each new quest with a card that fades in over the road, waits, and sends the quest's icon off to the trophy button. The card
-/// comes only onto a free screen: no popup open, the guide not speaking, no board raised over it, the boss ribbon not passing and no race
-/// notice being read.
+/// comes only onto a free screen: no popup open, the guide neither speaking nor showing the way with a hand or the tap hint, no board raised
+/// over it, the boss ribbon not passing, no race notice being read and no sponsor break under way.
 /// </summary>
 public sealed class DailyQuestNotice : Component
 {
@@ -79,8 +79,8 @@ public sealed class DailyQuestNotice : Component
         icon.Sprite = quest.sprite;
         descriptionText.Value = $"{quest.Description} ({quest.ProgressString})";
 
-        // Whatever comes over the road while the card shows, a popup, the guide, a board or the boss ribbon, sends it out of sight at
-        // once; it comes back for its whole time when the screen is free again.
+        // Whatever comes over the road while the card shows, a popup, the guide, a board, the boss ribbon or a sponsor break, sends it
+        // out of sight at once; it comes back for its whole time when the screen is free again.
         for (float shown = 0; shown < timeAlive;)
         {
             timeText.Value = QuestSystem.Instance.RemainingTimeText;
@@ -122,12 +122,17 @@ public sealed class DailyQuestNotice : Component
     public bool Showing => card.ActiveSelf;
 
     private bool ScreenFree =>
-        !PopupShowing && !GuideSpeaking && !BoardOver && !Menu.instance.BossBannerShowing && NoticeChildView.currentShowContent == null;
+        !PopupShowing && !GuideShowing && !BoardOver && !Menu.instance.BossBannerShowing && NoticeChildView.currentShowContent == null
+        && !SponsorBreak;
 
     private static bool PopupShowing =>
         Globals.hud is { IsDestroyed: false, Current: not null } || Globals.hud2 is { IsDestroyed: false, Current: not null };
 
-    private static bool GuideSpeaking => TutorialManager.instance is { jimTut.status: not JimTut.JimStatus.Hide };
+    // The guide speaking, a hand pointing at a button, or the tap lesson's hint, which steps aside while the other two show.
+    private static bool GuideShowing => TutorialManager.instance is { } guide && (!guide.IsFreeing || guide.handPointerTap.ActiveSelf);
+
+    // The sponsor overlay, and the ad that follows it.
+    private static bool SponsorBreak => SponsorAdController.Instance is { content.Object.ActiveSelf: true } || MockCanvas.Covering;
 
     private bool BoardOver => boardTop.Position.Y > Object.WorldRect.Min.Y;
 
