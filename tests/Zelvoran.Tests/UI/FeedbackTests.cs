@@ -50,13 +50,15 @@ public sealed class FeedbackTests : ShellTest
             Fill(form, email, topic, comment);
             Game.Click(form.submit);
             Assert.Equal(Localizer.Get(message), form.errorMessage.Value);
-            Assert.True(form.errorPopup.ActiveInHierarchy);
+            FormNotes.AssertCoversNothing(form, form.errorPopup);
+            Game.Picture("feedback-" + message.ToLowerInvariant().Replace('.', '-').Replace('_', '-'));
             Game.Tap(TestGame.OpenSky);
             Assert.False(form.errorPopup.ActiveInHierarchy);
         }
 
         // A blank is content; with no server the player is told, and the form stays for another try.
         Fill(form, "someone.with.a.really.long.address.indeed@subdomain.example-company.org", true, " ");
+        Game.Picture("feedback-long-address");
         Game.Click(form.submit);
         Assert.False(form.errorPopup.ActiveInHierarchy, $"the form refused {form.emailInput.Value}: {form.errorMessage.Value}");
         Game.Run(1);

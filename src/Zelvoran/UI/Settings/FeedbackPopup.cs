@@ -142,8 +142,7 @@ public sealed partial class FeedbackPopup : MonoFrame
     private void ShowError(string key, SceneObject marker)
     {
         errorMessage.Value = Localizer.Get(key);
-        errorPopup.SetActive(true);
-        errorPopup.Position = marker.WorldRect.Center - new Vector2(0, marker.WorldRect.Height * 0.75f);
+        errorPopup.ShowAbove(marker);
     }
 
     private void DestroyDropdown()
