@@ -113,6 +113,47 @@ public class AccountTests : OnlineTest
     }
 
     [Fact]
+    public void EveryFormTakesAUsualAddressAndPointsAtAFaultClearOfItsFields()
+    {
+        Launch();
+        foreach (var (form, submit, shortest, picture) in new (AccountForm, string, int, string)[]
+                 {
+                     (Hud.createAccountPanel, SUP_SUBMIT, 5, "account-create"), (Hud.accountLoginPanel, ACCOUNT_LOGIN, 4, "account-login"),
+                     (Hud.resetPasswordPanel, SUP_SUBMIT, 0, "account-reset"),
+                 })
+        {
+            Open(form);
+            Fill("pip@example.o", "1");
+            Press(submit);
+            AssertSays(ACCOUNT_EMAIL_NOTVALID);
+            FormNotes.AssertCoversNothing(form, form.errorNotification);
+            Game.Picture($"{picture}-address-refused");
+            foreach (string address in FormNotes.UsualAddresses)
+            {
+                Fill(address, "1");
+                Press(submit);
+                if (shortest > 0)
+                {
+                    // The address is taken, so the form goes on to the password.
+                    AssertAsksForAtLeast(shortest);
+                    FormNotes.AssertCoversNothing(form, form.errorNotification);
+                    Game.Picture($"{picture}-address-taken");
+                }
+                else
+                {
+                    // No account has the address: it goes to the server, which says so.
+                    Assert.Equal(address, Server.Calls.Last().Text("email"));
+                    AssertSays(ACCOUNT_UNKNOW_ERROR);
+                    Back();
+                }
+            }
+
+            Hud.DismissAllFrames();
+            Settle();
+        }
+    }
+
+    [Fact]
     public void TheSocialBonusIsForANewUserOnlyAndTheDialogCanBeCancelled()
     {
         Launch();

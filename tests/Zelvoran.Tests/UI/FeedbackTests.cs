@@ -5,11 +5,33 @@ public sealed class FeedbackTests : ShellTest
     [Theory]
     [InlineData("pat_ty+cars@mail.io", true)]
     [InlineData("a.b-c@x-y.co.uk", true)]
+    [InlineData("ann@mail.my-company.com", true)]
+    [InlineData("first.last@dept.uni-xyz.de", true)]
+    [InlineData("a.b+c@host.org", true)]
+    [InlineData("someone.with.a.really.long.address.indeed@subdomain.example-company.org", true)]
+    [InlineData("pip@1st-mail.example.org", true)]
     [InlineData("", false)]
+    [InlineData(" ", false)]
+    [InlineData("pat.mail.io", false)]
+    [InlineData("pat@mail@mail.io", false)]
+    [InlineData("pat mail.io", false)]
+    [InlineData("pat @mail.io", false)]
+    [InlineData("pat@mail.io ", false)]
+    [InlineData("pat@mail.io\n", false)]
+    [InlineData("pat,tom@mail.io", false)]
+    [InlineData("pat@mail,io", false)]
+    [InlineData("@mail.io", false)]
+    [InlineData("pat@", false)]
+    [InlineData("pat@.io", false)]
+    [InlineData(".pat@mail.io", false)]
+    [InlineData("pat.@mail.io", false)]
+    [InlineData("pat..tom@mail.io", false)]
+    [InlineData("pat@mail..io", false)]
+    [InlineData("pat@mail.io.", false)]
+    [InlineData("pat@mail", false)]
     [InlineData("pat@mail.c", false)]
     [InlineData("pat@mail.c0m", false)]
-    [InlineData("pat mail.io", false)]
-    public void AnAddressNeedsALetteredEnding(string email, bool valid) => Assert.Equal(valid, FeedbackPopup.EmailValid(email));
+    public void AnAddressIsTakenByItsShape(string email, bool valid) => Assert.Equal(valid, FeedbackPopup.EmailValid(email));
 
     [Fact]
     public void TheFormSaysWhatIsMissingOneThingAtATimeAndTellsWhenNothingWasSent()
@@ -28,14 +50,17 @@ public sealed class FeedbackTests : ShellTest
             Fill(form, email, topic, comment);
             Game.Click(form.submit);
             Assert.Equal(Localizer.Get(message), form.errorMessage.Value);
-            Assert.True(form.errorPopup.ActiveInHierarchy);
+            FormNotes.AssertCoversNothing(form, form.errorPopup);
+            Game.Picture("feedback-" + message.ToLowerInvariant().Replace('.', '-').Replace('_', '-'));
             Game.Tap(TestGame.OpenSky);
             Assert.False(form.errorPopup.ActiveInHierarchy);
         }
 
         // A blank is content; with no server the player is told, and the form stays for another try.
-        Fill(form, "pat@mail.io", true, " ");
+        Fill(form, "someone.with.a.really.long.address.indeed@subdomain.example-company.org", true, " ");
+        Game.Picture("feedback-long-address");
         Game.Click(form.submit);
+        Assert.False(form.errorPopup.ActiveInHierarchy, $"the form refused {form.emailInput.Value}: {form.errorMessage.Value}");
         Game.Run(1);
         Assert.IsType<NotificationPopup>(Shown);
         Assert.Contains(Localizer.Get("ACCOUNT.NETWORK_ERROR"), Game.Texts);

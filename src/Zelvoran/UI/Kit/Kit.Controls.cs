@@ -40,4 +40,21 @@ public static partial class Kit
 
         Text Line(Text text) => text.Fill().Do(it => (it.Wrap, it.Alignment) = (lines > 1, lines > 1 ? Anchor.TopLeft : Anchor.Left));
     }
+
+    /// <summary>How tall a form's warning is, and how far it keeps from the field it is about and from the row above.</summary>
+    public const float NoteHeight = 56, NoteGap = 4;
+
+    /// <summary>
+    /// What a row of a form needs above it, beyond its column's own gap, to hold a warning that covers neither its field nor the row
+    /// above.
+    /// </summary>
+    public static Insets RoomForNote(float columnGap) => new(0, NoteHeight + 2 * NoteGap - columnGap, 0, 0);
+
+    /// <summary>Shows a form's warning just above the field it is about, in the room the form keeps there.</summary>
+    public static void ShowAbove(this SceneObject note, SceneObject field)
+    {
+        note.SetActive(true);
+        note.Pivot = new Vector2(0.5f, 0);
+        note.Position = field.TransformPoint(new Vector2(field.Rect.Center.X, field.Rect.Max.Y + NoteGap));
+    }
 }

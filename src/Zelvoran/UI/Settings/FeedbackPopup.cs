@@ -81,6 +81,11 @@ public sealed partial class FeedbackPopup : MonoFrame
 
     public bool NotBlank() => !EmailBlank() && !IssueBlank() && !CommentBlank();
 
+    /// <summary>
+    /// Every form that asks for an address checks it here. The name is dot-separated parts of letters, digits, underscores, hyphens and
+    /// plus signs; the domain is dot-separated labels of letters, digits and hyphens, the last one of two letters or more. No part is
+    /// empty, and nothing follows the last label, not even a line break.
+    /// </summary>
     public static bool EmailValid(string email) => Address().IsMatch(email);
 
     public bool IsValidInfor() => NotBlank() && EmailValid(emailInput.Value);
@@ -137,8 +142,7 @@ public sealed partial class FeedbackPopup : MonoFrame
     private void ShowError(string key, SceneObject marker)
     {
         errorMessage.Value = Localizer.Get(key);
-        errorPopup.SetActive(true);
-        errorPopup.Position = marker.WorldRect.Center - new Vector2(0, marker.WorldRect.Height * 0.75f);
+        errorPopup.ShowAbove(marker);
     }
 
     private void DestroyDropdown()
@@ -148,6 +152,6 @@ public sealed partial class FeedbackPopup : MonoFrame
         dropdown = null;
     }
 
-    [GeneratedRegex(@"^[_A-Za-z0-9+-]+(\.[_A-Za-z0-9-]+)*@[A-Za-z0-9-]+(\.[A-Za-z0-9]+)*(\.[A-Za-z]{2,})$")]
+    [GeneratedRegex(@"^[_A-Za-z0-9+-]+(\.[_A-Za-z0-9+-]+)*@([A-Za-z0-9-]+\.)+[A-Za-z]{2,}\z")]
     private static partial Regex Address();
 }

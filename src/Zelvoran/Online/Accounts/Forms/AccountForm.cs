@@ -72,8 +72,7 @@ public abstract class AccountForm : OnlineFrame
         if (!valid)
         {
             errorText.Value = Localizer.Get(complaint).Replace("{X}", count);
-            errorNotification.SetActive(true);
-            errorNotification.Position = field.Object.TransformPoint(new Vector2(field.Object.Rect.Center.X, field.Object.Rect.Max.Y));
+            errorNotification.ShowAbove(field.Object);
         }
 
         return valid;

@@ -6,6 +6,7 @@ namespace Zelvoran.Online;
 internal static class AccountFormLayout
 {
     private const string EmailHint = "UI.EMAIL_ADDRESS";
+    private const float Gap = 36;
 
     public static CreateAccountPanel Create() => Form<CreateAccountPanel>(ACCOUNT_CREATE_ACCOUNT, form =>
     [
@@ -39,13 +40,14 @@ internal static class AccountFormLayout
     ]);
 
     private static T Form<T>(string titleKey, Func<T, Node[]> rows) where T : AccountForm, new() =>
-        OnlineKit.Popup<T>(titleKey, form => Kit.Column(36, rows(form)).Padded(new Insets(0, 24, 0, 0)))
+        OnlineKit.Popup<T>(titleKey, form => Kit.Column(Gap, rows(form)).Padded(new Insets(0, 24, 0, 0)))
             .Do(form => form.With(Bubble(out form.errorText).As(out form.errorNotification)));
 
-    private static SceneObject Entry(string icon, InputField field) => Kit.Row(20, Kit.Icon(icon, 76), field.Grow());
+    /// <summary>A field with its icon, and room above for the bubble about it.</summary>
+    private static SceneObject Entry(string icon, InputField field) => Kit.Row(20, Kit.Icon(icon, 76), field.Grow()).Padded(Kit.RoomForNote(Gap));
 
     private static SceneObject Secret(string hintKey, out InputField field) => Entry("ui/lock", Kit.Field(hintKey, password: true).As(out field));
 
     private static SceneObject Bubble(out Text text) => Kit.Stack(Kit.Outlined(null, Theme.SmallSize).As(out text))
-        .Padded(new Insets(24, 6)).Backed(Kit.Box(Theme.Red, 24, 5)).Sized(620, 64).Pinned(Anchor.Center).Pivoted(new Vector2(0.5f, 0.25f)).Hidden();
+        .Padded(new Insets(24, 6)).Backed(Kit.Box(Theme.Red, 24, 5)).Sized(620, Kit.NoteHeight).Pinned(Anchor.Center).Hidden();
 }
