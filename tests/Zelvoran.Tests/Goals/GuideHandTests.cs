@@ -19,6 +19,8 @@ public sealed class GuideHandTests
         { "quest-lesson", true },
         { "board-mid", true },
         { "test-menu", false },
+        { "skill-tab", false },
+        { "board-close", true },
     };
 
     [Theory]
@@ -34,7 +36,8 @@ public sealed class GuideHandTests
         game.Picture($"guide-hand-{situation}");
 
         var view = Hand.pointerView;
-        Assert.True(IsOnScreen(view), $"the hand at {view.Outline} leaves the screen");
+        Assert.True(IsOnScreen(view),
+            $"pointing at {view.Turned}° the hand reaches {string.Join(" ", OnScreen(view).SelectMany(p => p))}, off the screen");
         var around = new Around(game, target.Object, view.Object);
         var (chosen, covered, under) = (view.Turned, around.Covered(OnScreen(view)), around.Under(OnScreen(view)).ToList());
         if (somewhereFree)
@@ -63,6 +66,9 @@ public sealed class GuideHandTests
             BaseSettings.SetBool("DoneTutorialShowQuest", false);
             return PointAtTheQuest(game);
         }
+
+        if (situation.StartsWith("skill-") || situation == "board-close")
+            return ReachTheSkillLesson(game, situation);
 
         game.Launch(learned: false).SkipComic();
         BaseSettings.SetBool("DoneShowTapTapTap", true);
@@ -98,6 +104,23 @@ public sealed class GuideHandTests
         return PointAtTheQuest(game);
     }
 
+    // The skill lesson leads from the car tab to the first skill's unlock button, then to the board's close button.
+    static Node ReachTheSkillLesson(TestGame game, string situation)
+    {
+        game.LaunchBeforeTheSkillLesson();
+        ReadThrough(game);
+        if (situation == "skill-tab")
+            return Tutorial.TabCarButton;
+        game.Click(Tutorial.TabCarButton);
+        game.Run(0.5);
+        var unlock = CarDataView.Instance!.FirstCarSkill!.upgradeBtn;
+        if (situation == "skill-unlock")
+            return unlock;
+        game.Click(unlock);
+        game.Run(0.5);
+        return Tutorial.topBar.hideImage;
+    }
+
     static Node PointAtTheQuest(TestGame game)
     {
         var notice = game.Find<DailyQuestCompleteNotice>();
@@ -124,9 +147,9 @@ public sealed class GuideHandTests
         return [.. view.DrawnParts.Select(part => part.Select(camera.WorldToScreen).ToArray())];
     }
 
-    // Wholly on the screen, but for a knuckle or the wrist a little past its edge.
+    // Wholly on the screen, cuff and all.
     static bool IsOnScreen(PointerView view) =>
-        OnScreen(view).All(part => part.All(corner => new Rect(-24, -24, Screen.Width + 48, Screen.Height + 48).Contains(corner)));
+        OnScreen(view).All(part => part.All(corner => new Rect(0, 0, Screen.Width, Screen.Height).Contains(corner)));
 
     /// <summary>
     /// What shows of the buttons, greyed or not, and of the texts outside buttons, other than the hand's target and what the target lies
