@@ -20,6 +20,7 @@ public sealed class GuideHandTests
         { "board-mid", true },
         { "test-menu", false },
         { "skill-tab", false },
+        { "skill-unlock", false },
         { "board-close", true },
     };
 
@@ -35,6 +36,7 @@ public sealed class GuideHandTests
         Assert.True(Hand.pointerView.Object.ActiveInHierarchy);
         game.Picture($"guide-hand-{situation}");
 
+        Assert.True(ShowsWhole(target), $"{target.Object.Path} does not show whole where the hand points at it");
         var view = Hand.pointerView;
         Assert.True(IsOnScreen(view),
             $"pointing at {view.Turned}° the hand reaches {string.Join(" ", OnScreen(view).SelectMany(p => p))}, off the screen");
@@ -139,6 +141,21 @@ public sealed class GuideHandTests
         }
         game.RunUntil(() => Tutorial.jimTut.status == JimTut.JimStatus.Hide);
         game.Run(0.3);
+    }
+
+    // Nothing else, such as the tab bar over the foot of a list, lies in front of any corner of the target, nor does a list cut it off.
+    static bool ShowsWhole(Node target)
+    {
+        var camera = Picking.CameraOf(target)!;
+        var box = target.Object.WorldRect;
+        Vector2 min = camera.WorldToScreen(box.Min), max = camera.WorldToScreen(box.Max);
+        var area = Rect.Between(Vector2.Min(min, max), Vector2.Max(min, max));
+        const float In = 4;
+        Vector2[] corners =
+            [new(area.X + In, area.Y + In), new(area.Right - In, area.Y + In), new(area.X + In, area.Top - In), new(area.Right - In, area.Top - In)];
+        var hits = new Graphic?[corners.Length];
+        Picking.At(corners, hits);
+        return hits.All(hit => hit != null && (hit.Object.IsInside(target.Object) || target.Object.IsInside(hit.Object)));
     }
 
     static Vector2[][] OnScreen(PointerView view)
