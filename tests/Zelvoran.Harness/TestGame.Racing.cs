@@ -28,6 +28,22 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>
+    /// Starts a player whose car has just reached its first skill's level, with the gold to unlock it twice over, so that the guide
+    /// comes to teach the skill; only the boss lesson is still to come besides.
+    /// </summary>
+    public TestGame LaunchBeforeTheSkillLesson()
+    {
+        foreach (var lesson in Lessons.Except(["DoneSkill", "DoneBossRace"]))
+            BaseSettings.SetBool(lesson, true);
+        Launch(learned: false).SkipComic();
+        var car = CarDataManager.Instance.ActiveCar;
+        var first = car.skillActivations[0];
+        car.upgrader.CurrentLevel = first.level;
+        Settings.AddCoins(((AbstractActiveSkill)first.skill!).upgrader.GetTotalCost(1) * 2);
+        return this;
+    }
+
     /// <summary>Teleports to the finish of so many laps, and waits for the next to begin.</summary>
     public void WinLaps(int count = 1)
     {

@@ -19,6 +19,9 @@ public sealed class GuideHandTests
         { "quest-lesson", true },
         { "board-mid", true },
         { "test-menu", false },
+        { "skill-tab", false },
+        { "skill-unlock", false },
+        { "board-close", true },
     };
 
     [Theory]
@@ -33,8 +36,10 @@ public sealed class GuideHandTests
         Assert.True(Hand.pointerView.Object.ActiveInHierarchy);
         game.Picture($"guide-hand-{situation}");
 
+        Assert.True(ShowsWhole(target), $"{target.Object.Path} does not show whole where the hand points at it");
         var view = Hand.pointerView;
-        Assert.True(IsOnScreen(view), $"the hand at {view.Outline} leaves the screen");
+        Assert.True(IsOnScreen(view),
+            $"pointing at {view.Turned}° the hand reaches {string.Join(" ", OnScreen(view).SelectMany(p => p))}, off the screen");
         var around = new Around(game, target.Object, view.Object);
         var (chosen, covered, under) = (view.Turned, around.Covered(OnScreen(view)), around.Under(OnScreen(view)).ToList());
         if (somewhereFree)
@@ -63,6 +68,9 @@ public sealed class GuideHandTests
             BaseSettings.SetBool("DoneTutorialShowQuest", false);
             return PointAtTheQuest(game);
         }
+
+        if (situation.StartsWith("skill-") || situation == "board-close")
+            return ReachTheSkillLesson(game, situation);
 
         game.Launch(learned: false).SkipComic();
         BaseSettings.SetBool("DoneShowTapTapTap", true);
@@ -98,6 +106,23 @@ public sealed class GuideHandTests
         return PointAtTheQuest(game);
     }
 
+    // The skill lesson leads from the car tab to the first skill's unlock button, then to the board's close button.
+    static Node ReachTheSkillLesson(TestGame game, string situation)
+    {
+        game.LaunchBeforeTheSkillLesson();
+        ReadThrough(game);
+        if (situation == "skill-tab")
+            return Tutorial.TabCarButton;
+        game.Click(Tutorial.TabCarButton);
+        game.Run(0.5);
+        var unlock = CarDataView.Instance!.FirstCarSkill!.upgradeBtn;
+        if (situation == "skill-unlock")
+            return unlock;
+        game.Click(unlock);
+        game.Run(0.5);
+        return Tutorial.topBar.hideImage;
+    }
+
     static Node PointAtTheQuest(TestGame game)
     {
         var notice = game.Find<DailyQuestCompleteNotice>();
@@ -118,15 +143,30 @@ public sealed class GuideHandTests
         game.Run(0.3);
     }
 
+    // Nothing else, such as the tab bar over the foot of a list, lies in front of any corner of the target, nor does a list cut it off.
+    static bool ShowsWhole(Node target)
+    {
+        var camera = Picking.CameraOf(target)!;
+        var box = target.Object.WorldRect;
+        Vector2 min = camera.WorldToScreen(box.Min), max = camera.WorldToScreen(box.Max);
+        var area = Rect.Between(Vector2.Min(min, max), Vector2.Max(min, max));
+        const float In = 4;
+        Vector2[] corners =
+            [new(area.X + In, area.Y + In), new(area.Right - In, area.Y + In), new(area.X + In, area.Top - In), new(area.Right - In, area.Top - In)];
+        var hits = new Graphic?[corners.Length];
+        Picking.At(corners, hits);
+        return hits.All(hit => hit != null && (hit.Object.IsInside(target.Object) || target.Object.IsInside(hit.Object)));
+    }
+
     static Vector2[][] OnScreen(PointerView view)
     {
         var camera = Picking.CameraOf(view)!;
         return [.. view.DrawnParts.Select(part => part.Select(camera.WorldToScreen).ToArray())];
     }
 
-    // Wholly on the screen, but for a knuckle or the wrist a little past its edge.
+    // Wholly on the screen, cuff and all.
     static bool IsOnScreen(PointerView view) =>
-        OnScreen(view).All(part => part.All(corner => new Rect(-24, -24, Screen.Width + 48, Screen.Height + 48).Contains(corner)));
+        OnScreen(view).All(part => part.All(corner => new Rect(0, 0, Screen.Width, Screen.Height).Contains(corner)));
 
     /// <summary>
     /// What shows of the buttons, greyed or not, and of the texts outside buttons, other than the hand's target and what the target lies

@@ -145,13 +145,7 @@ public sealed class TutorialTests : GoalsTest
     public void TheSkillLessonLeadsToUnlockingAndFiringTheFirstSkill()
     {
         // The skill lesson only comes before the main lessons are all done; here the boss lesson is still to come.
-        foreach (var lesson in TestGame.Lessons.Except(["DoneSkill", "DoneBossRace"]))
-            BaseSettings.SetBool(lesson, true);
-        Game.Launch(learned: false).SkipComic();
-        var car = CarDataManager.Instance.ActiveCar;
-        var first = car.skillActivations[0];
-        car.upgrader.CurrentLevel = first.level;
-        Settings.AddCoins(((AbstractActiveSkill)first.skill!).upgrader.GetTotalCost(1) * 2);
+        Game.LaunchBeforeTheSkillLesson();
         Game.RunUntil(() => Guide.status != JimTut.JimStatus.Hide);
         ReadThrough();
         Assert.Equal(HandPointer.Status.Pointing, Hand.status);
@@ -409,11 +403,10 @@ public sealed class TutorialTests : GoalsTest
     {
         for (int i = 0; i < 8 && Hand.Running?.CurrentConfig.image() is { } target && target.Object.ActiveInHierarchy; i++)
         {
-            // A hand that runs off the foot or the top of the screen points from where the player cannot follow. A knuckle or the
-            // wrist may reach a little past the edge.
+            // A hand that runs off an edge of the screen points from where the player cannot follow.
             var camera = Picking.CameraOf(Hand.pointerView)!;
             var drawn = Hand.pointerView.DrawnParts.SelectMany(part => part).Select(camera.WorldToScreen).ToList();
-            Assert.True(drawn.All(corner => corner.Y >= -24 && corner.Y <= Screen.Height + 24),
+            Assert.True(drawn.All(new Rect(0, 0, Screen.Width, Screen.Height).Contains),
                 $"the hand at {string.Join(" ", drawn)} leaves the screen");
             if (Hud.Current is MonoFrame open && target.FindInParents<MonoFrame>() != open)
                 Game.Escape();

@@ -59,6 +59,9 @@ public sealed partial class HandPointer : Component
     {
         status = Status.Pointing;
         target = config.image();
+
+        // A button in a board's list is first scrolled wholly into view, so that the hand never points at one half under the tab bar.
+        target?.FindInParents<ScrollView>()?.Reveal(target);
         pointerView.Point(config.angle, description);
         LateUpdate();
     }

@@ -7,9 +7,6 @@ public sealed class PointerView : Component
     // to clear the race buttons under the gold counter.
     private const float DrawingTurn = 90, DescriptionGap = 330;
 
-    // How far a knuckle or the wrist may reach past an edge of the screen: a hand that much off the screen still reads whole.
-    private const float Overhang = 24;
-
     // How often the hand looks again at what lies around its target, as buttons and texts come and go there. Finding it looks over
     // the whole screen, so it is done a few times a second rather than every frame.
     private const double LookAgainSeconds = 0.2;
@@ -25,8 +22,9 @@ public sealed class PointerView : Component
     private const float Hiding = 0.9f;
 
     // The parts of the drawing while it points up, about its fingertip, as it bobs: the finger, then the palm with the cuff at its end.
-    // Each is given by its left and right edges and how far it reaches back from the fingertip.
-    private static readonly (float Left, float Right, float Near, float Far)[] Parts = [(-22, 24, 0, 172), (-68, 111, 66, 300)];
+    // Each is given by its left and right edges and how far it reaches back from the fingertip, outline included, so that a hand kept
+    // within the screen shows every bit of its ink.
+    private static readonly (float Left, float Right, float Near, float Far)[] Parts = [(-26, 27, 0, 172), (-68, 116, 66, 305)];
 
     // Besides the lesson's angle and its mirror images, the hand may point from any of these, the nearest to the lesson's first.
     private const int Ways = 72;
@@ -57,7 +55,7 @@ public sealed class PointerView : Component
         {
             Span<Vector2> corners = stackalloc Vector2[8];
             for (int part = 0; part < Parts.Length; part++)
-                Corners(turned, part, corners[(4 * part)..], 0);
+                Corners(turned, part, corners[(4 * part)..]);
             Vector2 min = corners[0], max = corners[0];
             foreach (var corner in corners)
                 (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
@@ -75,7 +73,7 @@ public sealed class PointerView : Component
         {
             var parts = new Vector2[Parts.Length][];
             for (int part = 0; part < Parts.Length; part++)
-                Corners(turned, part, parts[part] = new Vector2[4], 0);
+                Corners(turned, part, parts[part] = new Vector2[4]);
             return parts;
         }
     }
@@ -134,11 +132,11 @@ public sealed class PointerView : Component
 
     public void SetDescriptionPosition(Vector2 position) => description.Object.AnchoredPosition = position;
 
-    // The hand keeps the lesson's angle where it fits. Where it would reach past an edge of the screen or lie over another button or
-    // text, it points from below or above, or from the other side, or else from any way round its target, the nearest to the lesson's
-    // first: the first of these that is wholly on the screen and covers nothing. Where each covers something, it takes the one on the
-    // screen that covers least, keeping its way unless another covers clearly less. Only a hand that no way keeps on the screen keeps
-    // the lesson's angle.
+    // The hand keeps the lesson's angle where it fits. Where any of it, cuff included, would reach past an edge of the screen, or where it
+    // would lie over another button or text, it points from below or above, or from the other side, or else from any way round its
+    // target, the nearest to the lesson's first: the first of these that is wholly on the screen and covers nothing. Where each covers
+    // something, it takes the one on the screen that covers least, keeping its way unless another covers clearly less. Only a hand that
+    // no way keeps on the screen keeps the lesson's angle.
     private void Place(Rect screen)
     {
         float? kept = placed && IsOnScreen(turned, screen) ? Covered(turned) : null;
@@ -176,7 +174,7 @@ public sealed class PointerView : Component
         Span<Vector2> corners = stackalloc Vector2[4];
         for (int part = 0; part < Parts.Length; part++)
         {
-            Corners(candidate, part, corners, Overhang);
+            Corners(candidate, part, corners);
             foreach (var corner in corners)
             {
                 if (!screen.Contains(corner))
@@ -195,7 +193,7 @@ public sealed class PointerView : Component
             return 0;
         Span<Vector2> hand = stackalloc Vector2[4 * Parts.Length];
         for (int part = 0; part < Parts.Length; part++)
-            Corners(candidate, part, hand[(4 * part)..], 0);
+            Corners(candidate, part, hand[(4 * part)..]);
         for (int i = 0; i < hand.Length; i++)
             hand[i] = camera.WorldToScreen(hand[i]);
         Vector2 min = hand[0], max = hand[0];
@@ -316,10 +314,9 @@ public sealed class PointerView : Component
         return n;
     }
 
-    private void Corners(float candidate, int part, Span<Vector2> corners, float inset)
+    private void Corners(float candidate, int part, Span<Vector2> corners)
     {
         var (left, right, near, far) = Parts[part];
-        (left, right, far) = (left + inset, right - inset, far - inset);
         corners[0] = OutlinePoint(candidate, left, near);
         corners[1] = OutlinePoint(candidate, right, near);
         corners[2] = OutlinePoint(candidate, right, far);
