@@ -40,8 +40,13 @@ public sealed class RaceScreenPlacesTests : IDisposable
         // No part of the interface lies over the monkey's body, the boss race and give-up buttons included, so every tap on it
         // reaches the monkey.
         var body = Body();
+        var pinata = OnScreen(Picking.CameraOf(Pinata.pinataSkeleton)!, Pinata.pinataSkeleton.Bounds);
         foreach (var button in new[] { banner.bossRaceBtn, banner.drop })
-            Assert.False(body.Overlaps(OnScreen(Picking.CameraOf(button)!, button.WorldRect)), $"{button.Path} lies over the monkey at {body}");
+        {
+            var face = OnScreen(Picking.CameraOf(button)!, button.WorldRect);
+            Assert.False(body.Overlaps(face), $"{button.Path} lies over the monkey at {body}");
+            Assert.False(pinata.Overlaps(face), $"{button.Path} at {face} lies over the pinata at {pinata}");
+        }
         for (float x = 0.1f; x < 1; x += 0.2f)
         {
             for (float y = 0.1f; y < 1; y += 0.2f)

@@ -2,10 +2,9 @@ namespace Zelvoran.Rewards;
 
 public static class PinataLayout
 {
-    private const float PinataSize = 300;
-
-    /// <summary>High enough that its legs clear the mirror at the left end of the road, as it flies in and as it hangs.</summary>
-    private const float HangHeight = 340;
+    /// <summary>Small and high enough that its legs clear the mirror at the left end of the road, as it flies in and as it hangs, and its
+    /// balloon the boss race button above.</summary>
+    private const float PinataSize = 216, HangHeight = 300;
 
     /// <summary>The pinata, hanging left of the car, and the point off the left edge that it flies in from, so that its way in never
     /// crosses the monkey, which waits right of the car.</summary>
