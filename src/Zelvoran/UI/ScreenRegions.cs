@@ -15,7 +15,8 @@ public sealed class ScreenRegions
 
     public SceneObject LevelMap { get; } = new SceneObject(nameof(LevelMap)).Sized(700, 190).At(Anchor.Top, 0, -10);
     public SceneObject ProgressBar { get; } = new SceneObject(nameof(ProgressBar)).Sized(680, 90).At(Anchor.Top, 0, -200);
-    public SceneObject Notices { get; } = new SceneObject(nameof(Notices)).Sized(660, 300).At(Anchor.Top, 0, -520);
+    /// <summary>The notice feed, its lowest row above the mirror at the left end of the road.</summary>
+    public SceneObject Notices { get; } = new SceneObject(nameof(Notices)).Sized(660, 300).At(Anchor.Top, 0, -468);
 
     /// <summary>The band over the road, below the pinata and the monkey and above the skill buttons, that no button reaches: the boss ribbon
     /// sweeps along it.</summary>
@@ -32,7 +33,8 @@ public sealed class ScreenRegions
     public SceneObject DoubleGoldSlot { get; } = Slot(nameof(DoubleGoldSlot), Anchor.TopRight, 0);
     public SceneObject OfferSlot { get; } = Slot(nameof(OfferSlot), Anchor.TopRight, 1);
     public SceneObject ChipSlot { get; } = Slot(nameof(ChipSlot), Anchor.TopRight, 2);
-    public SceneObject BoostBars { get; } = Slot(nameof(BoostBars), Anchor.TopRight, 3).Sized(190);
+    /// <summary>The boost bars, left of the column of slots and below the progress bar, out of the monkey's way in from the right.</summary>
+    public SceneObject BoostBars { get; } = new SceneObject(nameof(BoostBars)).Sized(190, 252).At(Anchor.TopRight, -2 * SlotMargin - SlotSize, -271);
 
     public SceneObject SkillRow { get; } = new SceneObject(nameof(SkillRow)).Sized(1000, 180).At(Anchor.Bottom, 0, 775);
 

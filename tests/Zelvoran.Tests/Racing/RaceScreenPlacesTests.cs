@@ -40,8 +40,13 @@ public sealed class RaceScreenPlacesTests : IDisposable
         // No part of the interface lies over the monkey's body, the boss race and give-up buttons included, so every tap on it
         // reaches the monkey.
         var body = Body();
+        var pinata = OnScreen(Picking.CameraOf(Pinata.pinataSkeleton)!, Pinata.pinataSkeleton.Bounds);
         foreach (var button in new[] { banner.bossRaceBtn, banner.drop })
-            Assert.False(body.Overlaps(OnScreen(Picking.CameraOf(button)!, button.WorldRect)), $"{button.Path} lies over the monkey at {body}");
+        {
+            var face = OnScreen(Picking.CameraOf(button)!, button.WorldRect);
+            Assert.False(body.Overlaps(face), $"{button.Path} lies over the monkey at {body}");
+            Assert.False(pinata.Overlaps(face), $"{button.Path} at {face} lies over the pinata at {pinata}");
+        }
         for (float x = 0.1f; x < 1; x += 0.2f)
         {
             for (float y = 0.1f; y < 1; y += 0.2f)
@@ -69,25 +74,94 @@ public sealed class RaceScreenPlacesTests : IDisposable
     {
         Launch(12);
         var notice = game.Find<DailyQuestNotice>();
-        var mirror = Race.current.ActiveRacer.mirror;
-        var frame = mirror.road.FindInChildren<SpriteRenderer>()!;
         game.Run(notice.waitToShow + 5);
-        foreach (var (side, position) in new[] { ("right", 0), ("left", 1) })
+        foreach (var side in new[] { "right", "left" })
         {
-            // The mirror held out in full at one end, as for a rival out of view ahead or behind.
-            mirror.SetToretto(null);
-            mirror.UpdateRacingPosition(position);
-            mirror.VisiblePercent = 1;
+            var shown = HoldOutMirror(left: side == "left");
             notice.OnNewQuest(side);
             game.RunUntil(() => notice.Showing);
             game.Run(1);
             game.Picture($"quest-notice-mirror-{side}");
-            var (card, shown) = (OnScreen(Picking.CameraOf(notice.card)!, notice.card.WorldRect), OnScreen(Globals.cameraExchange.mainCamera, frame.Bounds));
+            var card = OnScreen(Picking.CameraOf(notice.card)!, notice.card.WorldRect);
             Assert.True(side == "left" ? shown.Center.X < Screen.Width / 2f : shown.Center.X > Screen.Width / 2f, $"the mirror at {shown} is not on the {side}");
             Assert.False(card.Overlaps(shown), $"the new-quest card at {card} lies over the mirror on the {side} at {shown}");
             game.RunUntil(() => !notice.Showing);
             game.Run(1);
         }
+    }
+
+    [Fact]
+    public void RaceNoticesAndThePinataKeepOffTheMirrorAtTheLeftEndOfTheRoad()
+    {
+        Launch(12);
+        Settings.DoneTutorialPinata = true;
+        game.Run(1);
+        var mirror = HoldOutMirror(left: true);
+        var feed = Globals.notificationView;
+        foreach (var (name, what, add) in new (string, string, Action)[]
+        {
+            ("offline", "\"Earned while away\"", () => feed.OfflineCoin(123456, null, null)),
+            ("monkey", "\"Monkey gold!\"", () => feed.MonkeyBonusGold(1234)),
+        })
+        {
+            add();
+            NoticeChildView? Shown() => game.FindAll<NoticeChildView>().SingleOrDefault(row => row.Object.ActiveInHierarchy && row.status == NoticeView.Status.Showing);
+            game.RunUntil(() => Shown() != null);
+            var row = Shown()!;
+            game.Picture($"race-notice-{name}-mirror-left");
+            var tile = OnScreen(row.rectBG);
+            Assert.False(tile.Overlaps(mirror), $"the coin tile of {what} at {tile} lies over the mirror at {mirror}");
+            row.Hide();
+            game.Run(1);
+        }
+
+        // The pinata's figure, legs and all, as it flies in from the left edge and as it hangs.
+        var manager = PinataManager.Instance;
+        manager.ShowPinata();
+        for (float t = 0; t < manager.introPinataTime + 1; t += Time.Delta)
+        {
+            game.Step();
+            var figure = OnScreen(Picking.CameraOf(Pinata.pinataSkeleton)!, Pinata.pinataSkeleton.Bounds);
+            Assert.False(figure.Overlaps(mirror), $"the pinata at {figure}, {t:0.00} s into its flight, lies over the mirror at {mirror}");
+        }
+        game.Picture("race-pinata-mirror-left");
+    }
+
+    [Fact]
+    public void TheMonkeyComesWaitsAndGoesClearOfTheBoostBarsAndTheStarterOffersTimer()
+    {
+        // Every boost bar running, and the starter offer, open from level 25, counting down beside them.
+        Launch(30);
+        var bars = Odo.instance.pinataManager;
+        var powerUps = PowerUpManager.Instance;
+        foreach (var powerUp in new IPowerUpCanFeed[] { powerUps.HoldRacing, powerUps.X2FortuneTruck, powerUps.DoubleAllMps })
+        {
+            powerUp.FeedTo(600);
+            bars.ActiveBonus(powerUp, true);
+        }
+        game.Run(1);
+        var starter = StarterPackManager.instance!;
+        Assert.True(starter.giftItem.ActiveInHierarchy);
+        var things = new[] { bars.holdRacing, bars.fortuneTruck, bars.doubleAllMps }
+            .Select(bar => ($"the boost bar {bar.Object.Path}", OnScreen(bar)))
+            .Append(("the starter offer's timer", OnScreen(Picking.CameraOf(starter.timer)!, starter.timer.Object.Parent!.WorldRect)))
+            .ToArray();
+
+        Monkey.Show();
+        int frames = 0;
+        for (bool waited = false; !(waited && !Monkey.content.ActiveSelf); frames++)
+        {
+            game.Step();
+            waited |= Monkey.waitClick;
+            if (!Monkey.content.ActiveSelf)
+                continue;
+            var body = Body();
+            foreach (var (what, place) in things)
+                Assert.False(body.Overlaps(place), $"the monkey at {body} ({frames} frames in) and {what} at {place} overlap");
+            if (frames == 40)
+                game.Picture("race-monkey-boost-bars");
+        }
+        Assert.True(frames > 2 * Monkey.timeAnimation * 60, $"the monkey was watched over {frames} frames only");
     }
 
     [Fact]
@@ -261,6 +335,17 @@ public sealed class RaceScreenPlacesTests : IDisposable
     {
         Settings.CurrentLevel = PreslessData.Instance.TopLevel = level;
         game.Launch().SkipComic();
+    }
+
+    /// <summary>The mirror held out in full at one end of the road, as for a rival out of view behind (left) or ahead (right), and its frame
+    /// on the screen.</summary>
+    static Rect HoldOutMirror(bool left)
+    {
+        var mirror = Race.current.ActiveRacer.mirror;
+        mirror.SetToretto(null);
+        mirror.UpdateRacingPosition(left ? 1 : 0);
+        mirror.VisiblePercent = 1;
+        return OnScreen(Globals.cameraExchange.mainCamera, mirror.road.FindInChildren<SpriteRenderer>()!.Bounds);
     }
 
     /// <summary>The monkey's figure on the screen.</summary>

@@ -2,7 +2,9 @@ namespace Zelvoran.Rewards;
 
 public static class PinataLayout
 {
-    private const float PinataSize = 300;
+    /// <summary>Small and high enough that its legs clear the mirror at the left end of the road, as it flies in and as it hangs, and its
+    /// balloon the boss race button above.</summary>
+    private const float PinataSize = 216, HangHeight = 300;
 
     /// <summary>The pinata, hanging left of the car, and the point off the left edge that it flies in from, so that its way in never
     /// crosses the monkey, which waits right of the car.</summary>
@@ -13,8 +15,8 @@ public static class PinataLayout
         Kit.Area(
                 Kit.Figure("pinata/pinata").Sized(PinataSize).Pinned(Anchor.Center).As(out view.pinataSkeleton),
                 Kit.Area().Fill().Blocking().Clickable(view.OnClick, 1).Do(area => view.hitArea = area.Get<Image>()))
-            .Sized(PinataSize).Pinned(Anchor.Center, -230, 260).Hidden().Carrying(view);
-        return Kit.Area(view.Object, Kit.Area().Sized(10).Pinned(Anchor.Left, -320, 260).As(out manager.targetIntroPinata)).Fill().Carrying(manager);
+            .Sized(PinataSize).Pinned(Anchor.Center, -230, HangHeight).Hidden().Carrying(view);
+        return Kit.Area(view.Object, Kit.Area().Sized(10).Pinned(Anchor.Left, -320, HangHeight).As(out manager.targetIntroPinata)).Fill().Carrying(manager);
     }
 
     public static PinataGiftPopup GiftPopup() => Kit.Popup<PinataGiftPopup>("PB.PINATA_BONUS", width: 900, close: popup => popup.Close(), body: popup =>

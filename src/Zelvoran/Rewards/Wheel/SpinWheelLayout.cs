@@ -31,7 +31,7 @@ public static class SpinWheelLayout
             chipInstanceParent = flyLayer,
             chipTemplate = new(() => Kit.Icon("ui/chip", 110).Pinned(Anchor.Center).Object),
         };
-        // Below the starter offer, which sits low in its slot, and above the boost bars.
+        // Below the starter offer, which sits low in its slot.
         chips.originPoint = Kit.Area().Sized(10).Pinned(Anchor.Center, 0, -36).Object;
         chips.chipIcon = Kit.Icon("ui/chip", 96).Pulsing(0.08f).Clickable(chips.OnClick).Pinned(Anchor.Center).Hidden().Object;
         flyLayer.With(Kit.Area().Sized(10).Pinned(Anchor.Center, 0, -200).As(out chips.chipOriginPos));
