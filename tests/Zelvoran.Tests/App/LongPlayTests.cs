@@ -53,11 +53,11 @@ public sealed class LongPlayTests : GameTest
         }
 
         // From the second prestige on, the game holds no more than it did then, give or take what a moment's play has in the air. Memory
-        // is counted after a full collection and stays within a fraction of a megabyte from one prestige to the next, so that a scene
-        // kept by the next, some 6 MB, fails this already over two prestiges.
+        // is counted after a full collection; the saves still being written come and go by a megabyte or two, while a scene kept by
+        // the next, some 6 MB, fails this already over two prestiges.
         var (early, late) = (afterPrestige[1], afterPrestige[^1]);
         string figures = string.Join(Environment.NewLine, lines);
-        Assert.True(late.ManagedBytes < early.ManagedBytes + (3 << 20),
+        Assert.True(late.ManagedBytes < early.ManagedBytes + (4 << 20),
             $"managed memory: {early.ManagedBytes / 1048576.0:0.0} MB after the second prestige, {late.ManagedBytes / 1048576.0:0.0} MB after the last{Environment.NewLine}{figures}");
         foreach (var (name, then, now) in new[]
         {
