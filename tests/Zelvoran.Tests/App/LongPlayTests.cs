@@ -58,7 +58,8 @@ public sealed class LongPlayTests : GameTest
         var (early, late) = (afterPrestige[1], afterPrestige[^1]);
         string figures = string.Join(Environment.NewLine, lines);
         Assert.True(late.ManagedBytes < early.ManagedBytes + (4 << 20),
-            $"managed memory: {early.ManagedBytes / 1048576.0:0.0} MB after the second prestige, {late.ManagedBytes / 1048576.0:0.0} MB after the last{Environment.NewLine}{figures}");
+            string.Create(CultureInfo.InvariantCulture,
+                $"managed memory: {early.ManagedBytes / 1048576.0:0.0} MB after the second prestige, {late.ManagedBytes / 1048576.0:0.0} MB after the last{Environment.NewLine}{figures}"));
         foreach (var (name, then, now) in new[]
         {
             ("objects", early.Objects, late.Objects), ("components", early.Components, late.Components), ("routines", early.Routines, late.Routines),
