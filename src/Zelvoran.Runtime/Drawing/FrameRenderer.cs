@@ -70,6 +70,15 @@ public static class FrameRenderer
     /// </summary>
     public static void MakeArtBeforeShown(SceneObject hidden)
     {
+        // What a scene left behind that no frame came to, as when a prestige loads the next one, is let go with the scene: the queue
+        // would otherwise keep every popup of every scene before.
+        if (rehearse.Any(waiting => waiting.IsDestroyed))
+        {
+            var live = rehearse.Where(waiting => !waiting.IsDestroyed).ToList();
+            rehearse.Clear();
+            foreach (var waiting in live)
+                rehearse.Enqueue(waiting);
+        }
         rehearse.Enqueue(hidden);
         rehearseFrom = Time.Frame + RehearsalWait;
     }

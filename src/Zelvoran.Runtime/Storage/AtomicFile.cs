@@ -18,6 +18,17 @@ public static class AtomicFile
     static readonly Queue<Batch> queued = new();
     static readonly List<(Action? File, Action<Exception>? Batch, Exception Error)> failures = [];
     static bool writing, started;
+    static ArrayPool<byte> buffers = NewBuffers();
+
+    // The shared pool keeps the arrays given back on the writing thread in stores for each core, as many as the writes that ever
+    // waited at once; a pool of the saves' own keeps a few of each size, enough for a lap's save and the one before it.
+    static ArrayPool<byte> NewBuffers() => ArrayPool<byte>.Create(maxArrayLength: 1 << 24, maxArraysPerBucket: 12);
+
+    /// <summary>
+    /// Lets go of the arrays kept for the bytes of later writes: a prestige asks for this, as the run that follows saves at other
+    /// sizes. The writes still waiting give theirs back to the pool that lent them.
+    /// </summary>
+    public static void LetGoOfBuffers() => buffers = NewBuffers();
 
     public static void Write(string path, ReadOnlyMemory<byte> bytes, bool ownerOnly = false, Action? failedLater = null) =>
         Write(path, stream => stream.Write(bytes.Span), ownerOnly, failedLater);
@@ -232,11 +243,14 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>The bytes of a file taken for a later write, in arrays lent by the shared pool, so that a save makes no garbage.</summary>
+    /// <summary>The bytes of a file taken for a later write, in arrays lent by a pool, so that a save makes no garbage.</summary>
     sealed class Pooled : Stream
     {
-        byte[] bytes = ArrayPool<byte>.Shared.Rent(1 << 16);
+        readonly ArrayPool<byte> pool = buffers;
+        byte[] bytes;
         int length;
+
+        public Pooled() => bytes = pool.Rent(1 << 16);
 
         public override bool CanRead => false;
         public override bool CanSeek => false;
@@ -255,9 +269,9 @@ public static class AtomicFile
         {
             if (length + buffer.Length > bytes.Length)
             {
-                var larger = ArrayPool<byte>.Shared.Rent(Math.Max(length + buffer.Length, 2 * bytes.Length));
+                var larger = pool.Rent(Math.Max(length + buffer.Length, 2 * bytes.Length));
                 bytes.AsSpan(0, length).CopyTo(larger);
-                ArrayPool<byte>.Shared.Return(bytes);
+                pool.Return(bytes);
                 bytes = larger;
             }
             buffer.CopyTo(bytes.AsSpan(length));
@@ -271,7 +285,7 @@ public static class AtomicFile
         public void Return()
         {
             if (bytes.Length > 0)
-                ArrayPool<byte>.Shared.Return(bytes);
+                pool.Return(bytes);
             bytes = [];
             length = 0;
         }

@@ -47,12 +47,19 @@ public sealed class LongPlayTests : GameTest
             lines.Add(afterPrestige[^1].Line((Time.RealNow - start) / 60, run));
         }
         if (report != null)
-            File.WriteAllLines(Path.Combine(Repository.Root, "artifacts", report + ".txt"), lines);
+        {
+            string folder = Directory.CreateDirectory(Path.Combine(Repository.Root, "artifacts")).FullName;
+            File.WriteAllLines(Path.Combine(folder, report + ".txt"), lines);
+        }
 
-        // From the second prestige on, the game holds no more than it did then, give or take what a moment's play has in the air.
+        // From the second prestige on, the game holds no more than it did then, give or take what a moment's play has in the air. Memory
+        // is counted after a full collection; the saves still being written come and go by a megabyte or two, while a scene kept by
+        // the next, some 6 MB, fails this already over two prestiges.
         var (early, late) = (afterPrestige[1], afterPrestige[^1]);
         string figures = string.Join(Environment.NewLine, lines);
-        Assert.True(late.ManagedBytes < early.ManagedBytes * 1.25 + (8 << 20), figures);
+        Assert.True(late.ManagedBytes < early.ManagedBytes + (4 << 20),
+            string.Create(CultureInfo.InvariantCulture,
+                $"managed memory: {early.ManagedBytes / 1048576.0:0.0} MB after the second prestige, {late.ManagedBytes / 1048576.0:0.0} MB after the last{Environment.NewLine}{figures}"));
         foreach (var (name, then, now) in new[]
         {
             ("objects", early.Objects, late.Objects), ("components", early.Components, late.Components), ("routines", early.Routines, late.Routines),

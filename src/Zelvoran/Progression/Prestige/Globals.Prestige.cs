@@ -27,6 +27,7 @@ public sealed partial class Globals
         Freeze();
         // The art of the run's popups is not seen again before the new scene, and the cut scene's would come on top of it.
         FrameRenderer.LetGoOfUnseenArt();
+        AtomicFile.LetGoOfBuffers();
         GlobalExecutor.ExecuteOnNextEndFrame(() => DoPrestige(forTournament));
     }
 
