@@ -131,12 +131,22 @@ public static class FrameRenderer
                 made = true;
             }
         }
-        if (!made && holding && Time.Frame >= rehearseFrom && (unfinished ?? (rehearse.TryDequeue(out var next) ? next : null)) is { } hidden)
+        if (!made && holding && Time.Frame >= rehearseFrom && NextUnseen() is { } hidden && !Rehearse(canvas, viewportToPixels, frame, hidden, inOneFrame: false))
+            unfinished = hidden;
+    }
+
+    // What is shown by now, or was in a scene gone since, has nothing to make unseen, and the frame goes on to the next.
+    static SceneObject? NextUnseen()
+    {
+        var next = unfinished;
+        unfinished = null;
+        while (next != null || rehearse.TryDequeue(out next))
         {
-            unfinished = null;
-            if (!hidden.ActiveSelf && IsInScene(hidden) && !Rehearse(canvas, viewportToPixels, frame, hidden, inOneFrame: false))
-                unfinished = hidden;
+            if (!next.ActiveSelf && IsInScene(next))
+                return next;
+            next = null;
         }
+        return null;
     }
 
     static bool IsInScene(SceneObject hidden)
