@@ -8,14 +8,16 @@ namespace Zelvoran.Bench;
 
 /// <summary>
 /// Plays a game of the given age in a real window with a tap every few frames, uncapped, and times each frame: the logic alone, and the
-/// whole frame with drawing. The race is timed first on its own and then with the generators board open at its full height over every
-/// figure beside the track, then again with gold raining over it. Then come the first openings of popups, full saves, and the scene
-/// reload of a prestige. A middle or late game is played without a window in a process of its own first, and its saves are loaded.
+/// whole frame with drawing. The frames dropped in the race's first seconds, while every popup's art is made unseen, are counted
+/// first. The race is timed then on its own and then with the generators board open at its full height over every figure beside the
+/// track, then again with gold raining over it. Then come the first openings of popups, full saves, and the scene reload of a
+/// prestige, with the frames dropped in the seconds after it, while the popups' art is made again. A middle or late game is played without a window in a process of its own first, and its saves are loaded.
 /// The window is 540 by 960 pixels and draws with OpenGL.
 /// </summary>
 static unsafe class WindowRun
 {
-    const double TapSeconds = 0.05, RaceSeconds = 20, TabSeconds = 10, PopupSeconds = 0.6, RainSeconds = 2, RainOverSeconds = 4, ShareWaitSeconds = 5;
+    const double TapSeconds = 0.05, RaceSeconds = 20, TabSeconds = 10, PopupSeconds = 0.6, RainSeconds = 2, RainOverSeconds = 4, ShareWaitSeconds = 5,
+        AfterStartSeconds = 10;
     const int SaveRepeats = 10;
 
     public static int Run(string age)
@@ -38,9 +40,16 @@ static unsafe class WindowRun
             Figures.Print("first_frame_ms", (DateTime.UtcNow - started - making).TotalMilliseconds);
 
             player.RunUntil(() => Scenes.Find<Bootstrap>() != null && Race.current != null, 60);
-            player.RunUntil(() => Race.current.State == RacingState.RACING, 60);
-            player.CloseAllPopups();
-            player.Warm(3);
+            // Every popup's art is made unseen in the race's first frames, which are timed as a first opening is.
+            var start = player.CountDropped(() =>
+            {
+                player.RunUntil(() => Race.current.State == RacingState.RACING, 60);
+                double racing = player.Seconds;
+                player.CloseAllPopups();
+                player.Warm(racing + AfterStartSeconds - player.Seconds);
+            });
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"  the race's start: longest frame {start.LongestMs:0.#} ms, {start.Dropped} frame(s) dropped"));
 
             using var tally = Environment.GetEnvironmentVariable("ZELVORAN_BENCH_ALLOCATIONS") != null ? new AllocationTally() : null;
             tally?.Counting = true;
@@ -78,6 +87,10 @@ static unsafe class WindowRun
             var saves = TimeSaves();
             double reloadMs = player.Prestige();
             MemoryAfter("the prestige");
+            // The new scene makes every popup's art again.
+            var afterPrestige = player.CountDropped(() => player.Warm(AfterStartSeconds));
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"  after the prestige: longest frame {afterPrestige.LongestMs:0.#} ms, {afterPrestige.Dropped} frame(s) dropped"));
 
             Figures.Print("step_p99_ms", race.Step.Percentile(0.99));
             Figures.Print("step_p50_ms", race.Step.Percentile(0.5));
@@ -99,6 +112,8 @@ static unsafe class WindowRun
             Figures.Print("save_ms", saves.Percentile(1));
             Figures.Print("save_ms_p50", saves.Percentile(0.5));
             Figures.Print("reload_ms", reloadMs);
+            Figures.Print("start_frames_dropped", start.Dropped);
+            Figures.Print("prestige_frames_dropped", afterPrestige.Dropped);
             Figures.Print("frames_measured", race.Frames + tab.Frames + rain.Frames);
             Figures.Print("laps_won", PreslessData.Instance.TotalWonTracks);
             Figures.Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
@@ -288,6 +303,29 @@ static unsafe class WindowRun
             return (mostDropped, slowest);
         }
 
+        /// <summary>
+        /// Counts the frames that the play drops, as a first opening counts them: each frame over a sixtieth of a second drops one for
+        /// each sixtieth it runs over. Gives them with the longest frame.
+        /// </summary>
+        public (int Dropped, double LongestMs) CountDropped(Action play)
+        {
+            (counted, counting) = ((0, 0), true);
+            try
+            {
+                play();
+            }
+            finally
+            {
+                counting = false;
+            }
+            return counted;
+        }
+
+        (int Dropped, double LongestMs) counted;
+        bool counting;
+
+        public double Seconds => clock.Elapsed.TotalSeconds;
+
         static int Dropped(double frameMs) => Math.Max(0, (int)Math.Ceiling(frameMs * Application.TargetFrameRate / 1000) - 1);
 
         /// <summary>Prestiges and times the frames that replace the scene: the one that builds the new scene and the one that starts it.</summary>
@@ -369,7 +407,10 @@ static unsafe class WindowRun
             long done = Stopwatch.GetTimestamp();
             // The logic is the step and the routines that run at the end of the frame.
             double logic = Stopwatch.GetElapsedTime(begin, stepped).TotalMilliseconds + Stopwatch.GetElapsedTime(drawn, ended).TotalMilliseconds;
-            return (logic, Stopwatch.GetElapsedTime(begin, done).TotalMilliseconds);
+            double whole = Stopwatch.GetElapsedTime(begin, done).TotalMilliseconds;
+            if (counting)
+                counted = (counted.Dropped + Dropped(whole), Math.Max(counted.LongestMs, whole));
+            return (logic, whole);
         }
     }
 }

@@ -11,6 +11,7 @@ public static class FrameRenderer
     static readonly List<SceneObject> leftOut = [], untouchable = [];
     static DrawList list = shown;
     static long rehearseFrom;
+    static SceneObject? unfinished;
     static readonly Painter painter = new();
     static readonly List<(Sprite, float)> missing = [];
     static readonly List<(float Left, float Top, float Right, float Bottom)> covers = [];
@@ -66,7 +67,8 @@ public static class FrameRenderer
     /// <summary>
     /// Makes, in one of the coming frames, the art that a hidden object will draw once shown, at the sizes it will draw it, without
     /// showing it: a popup's first opening would otherwise make its drawings, figures and lettering in that frame. The frames just
-    /// after this is asked for are left alone, and each frame after them makes the art of one object.
+    /// after this is asked for are left alone, and each frame after them makes the art of one object; one whose figures' images are
+    /// made in a frame makes its drawings in the next, as the two together, such as the wheel's, take most of a frame.
     /// </summary>
     public static void MakeArtBeforeShown(SceneObject hidden)
     {
@@ -134,12 +136,26 @@ public static class FrameRenderer
             held[i] = (shown, asked, left - 1);
             if (left == 1 && IsInScene(shown))
             {
-                Rehearse(canvas, viewportToPixels, frame, shown);
+                Rehearse(canvas, viewportToPixels, frame, shown, inOneFrame: true);
                 made = true;
             }
         }
-        if (!made && holding && Time.Frame >= rehearseFrom && rehearse.TryDequeue(out var hidden) && !hidden.ActiveSelf && IsInScene(hidden))
-            Rehearse(canvas, viewportToPixels, frame, hidden);
+        if (!made && holding && Time.Frame >= rehearseFrom && NextUnseen() is { } hidden && !Rehearse(canvas, viewportToPixels, frame, hidden, inOneFrame: false))
+            unfinished = hidden;
+    }
+
+    // What is shown by now, or was in a scene gone since, has nothing to make unseen, and the frame goes on to the next.
+    static SceneObject? NextUnseen()
+    {
+        var next = unfinished;
+        unfinished = null;
+        while (next != null || rehearse.TryDequeue(out next))
+        {
+            if (!next.ActiveSelf && IsInScene(next))
+                return next;
+            next = null;
+        }
+        return null;
     }
 
     static bool IsInScene(SceneObject hidden)
@@ -151,8 +167,9 @@ public static class FrameRenderer
     }
 
     // Draws what an object shows, or a hidden one would show, with everything clipped away, which makes its art at the sizes that it
-    // is drawn at.
-    static void Rehearse(SKCanvas canvas, in Matrix3x2 viewportToPixels, Rect frame, SceneObject hidden)
+    // is drawn at. Unless it must all be made in one frame, drawings still to make after figures' images were made are left for
+    // another rehearsal, and it says so.
+    static bool Rehearse(SKCanvas canvas, in Matrix3x2 viewportToPixels, Rect frame, SceneObject hidden, bool inOneFrame)
     {
         rehearsal.GatherHidden(hidden);
         list = rehearsal;
@@ -161,9 +178,13 @@ public static class FrameRenderer
         {
             canvas.ClipRect(SKRect.Empty);
             painter.NoteMissingRasters(missing);
+            int atlases = RigData.AtlasesMade;
             DrawCameras(canvas, viewportToPixels, frame, backgrounds: false);
             painter.NoteMissingRasters(null);
+            if (!inOneFrame && RigData.AtlasesMade != atlases && missing.Count > 0)
+                return false;
             Sprite.MakeRasters(missing, painter.Gpu);
+            return true;
         }
         finally
         {

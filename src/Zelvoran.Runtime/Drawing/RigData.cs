@@ -54,8 +54,13 @@ public sealed class RigData
         }
         var atlas = RigAtlas.Make(Pieces, scale, gpu);
         atlases.Add((scale, gpu, atlas));
+        if (atlas != null)
+            AtlasesMade++;
         return atlas;
     }
+
+    /// <summary>How many images of figures' pieces have been made, to tell whether some piece of work made one.</summary>
+    internal static int AtlasesMade { get; private set; }
 
     internal bool HasAtlas => atlases.Count > 0;
 

@@ -342,6 +342,42 @@ public sealed class ContentTests : GameTest
         }
     }
 
+    [Fact]
+    public void AHiddenPopupsFigureIsMadeUnseenInAFrameOfItsOwnAndItsDrawingsInTheNext()
+    {
+        Sprite[] fresh = [.. new[] { "ui/coin-pile", "ui/gem" }.Select(name =>
+        {
+            string file = $"art/{name}.svg";
+            var bounds = SvgFile.ReadBounds(file);
+            return new Sprite(name, bounds, () => SvgFile.Record(SvgFile.Read(file), bounds));
+        })];
+        var figure = Kit.Figure("rivals/box-cat");
+        Node[] icons = [.. fresh.Select((sprite, i) => (Node)Kit.Icon(null, 150).Do(image => image.Sprite = sprite).Moved(0, 200 * i - 400))];
+        var pop = Kit.Area([.. icons, figure.Sized(200, 200).Moved(0, 300)]);
+        Game.Show(() =>
+        {
+            var camera = SceneObject.Create<Camera>();
+            return new SceneObject("Popup", camera, Kit.Area(pop).Add(new Canvas { Camera = camera }));
+        });
+        pop.SetActive(false);
+        RigData.LetGoUndrawn(long.MaxValue);
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        FrameRenderer.MakeArtBeforeShown(pop);
+
+        // Objects that earlier scenes asked for may come first; they are no longer in a scene and make nothing.
+        for (int frame = 0; frame < 200 && !figure.Data!.HasAtlas; frame++)
+        {
+            Game.Step();
+            FrameRenderer.Draw(window.Canvas, 540, 960);
+        }
+        Assert.True(figure.Data!.HasAtlas);
+        Assert.All(fresh, sprite => Assert.Empty(sprite.Rasters));
+
+        Game.Step();
+        FrameRenderer.Draw(window.Canvas, 540, 960);
+        Assert.All(fresh, sprite => Assert.Single(sprite.Rasters));
+    }
+
     [Theory]
     [InlineData("cars/car-1", 1)]
     [InlineData("cars/car-1", 0.35f)]
