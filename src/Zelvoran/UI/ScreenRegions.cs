@@ -33,8 +33,8 @@ public sealed class ScreenRegions
     public SceneObject DoubleGoldSlot { get; } = Slot(nameof(DoubleGoldSlot), Anchor.TopRight, 0);
     public SceneObject OfferSlot { get; } = Slot(nameof(OfferSlot), Anchor.TopRight, 1);
     public SceneObject ChipSlot { get; } = Slot(nameof(ChipSlot), Anchor.TopRight, 2);
-    /// <summary>The boost bars, left of the column of slots and below the progress bar, out of the monkey's way in from the right.</summary>
-    public SceneObject BoostBars { get; } = new SceneObject(nameof(BoostBars)).Sized(190, 252).At(Anchor.TopRight, -2 * SlotMargin - SlotSize, -271);
+    /// <summary>The boost bars, left of the column of slots, below the gold row, which the widest amount fills, and above the waiting monkey.</summary>
+    public SceneObject BoostBars { get; } = new SceneObject(nameof(BoostBars)).Sized(152, 134).At(Anchor.TopRight, -2 * SlotMargin - SlotSize, -410);
 
     public SceneObject SkillRow { get; } = new SceneObject(nameof(SkillRow)).Sized(1000, 180).At(Anchor.Bottom, 0, 775);
 

@@ -128,40 +128,79 @@ public sealed class RaceScreenPlacesTests : IDisposable
     }
 
     [Fact]
-    public void TheMonkeyComesWaitsAndGoesClearOfTheBoostBarsAndTheStarterOffersTimer()
+    public void TheMonkeyComesWaitsAndGoesClearOfTheBoostBarsAndOfEverySlotOnTheRight()
     {
-        // Every boost bar running, and the starter offer, open from level 25, counting down beside them.
-        Launch(30);
-        var bars = Odo.instance.pinataManager;
-        var powerUps = PowerUpManager.Instance;
-        foreach (var powerUp in new IPowerUpCanFeed[] { powerUps.HoldRacing, powerUps.X2FortuneTruck, powerUps.DoubleAllMps })
-        {
-            powerUp.FeedTo(600);
-            bars.ActiveBonus(powerUp, true);
-        }
-        game.Run(1);
-        var starter = StarterPackManager.instance!;
-        Assert.True(starter.giftItem.ActiveInHierarchy);
-        var things = new[] { bars.holdRacing, bars.fortuneTruck, bars.doubleAllMps }
-            .Select(bar => ($"the boost bar {bar.Object.Path}", OnScreen(bar)))
-            .Append(("the starter offer's timer", OnScreen(Picking.CameraOf(starter.timer)!, starter.timer.Object.Parent!.WorldRect)))
-            .ToArray();
+        var bars = LaunchWithEveryBoostBarRunning();
+        var things = bars.Concat(RightHandSlots()).ToArray();
 
         Monkey.Show();
-        int frames = 0;
-        for (bool waited = false; !(waited && !Monkey.content.ActiveSelf); frames++)
+        int frames = 0, halfWay = (int)(Monkey.timeAnimation * 30);
+        for (int waited = 0, going = 0; !(waited > 0 && !Monkey.content.ActiveSelf); frames++)
         {
             game.Step();
-            waited |= Monkey.waitClick;
+            (waited, going) = Monkey.waitClick ? (waited + 1, going) : waited > 0 ? (waited, going + 1) : (waited, going);
             if (!Monkey.content.ActiveSelf)
                 continue;
             var body = Body();
             foreach (var (what, place) in things)
                 Assert.False(body.Overlaps(place), $"the monkey at {body} ({frames} frames in) and {what} at {place} overlap");
-            if (frames == 40)
-                game.Picture("race-monkey-boost-bars");
+            if ((frames, waited, going) == (halfWay, 0, 0) || (waited, going) == (1, 0) || (waited > 0 && going == halfWay))
+                game.Picture($"race-monkey-{(waited == 0 ? "coming" : going == 0 ? "waiting" : "going")}");
         }
         Assert.True(frames > 2 * Monkey.timeAnimation * 60, $"the monkey was watched over {frames} frames only");
+    }
+
+    [Fact]
+    public void TheBoostBarsKeepClearOfTheGoldAtItsWidestAndOfTheLapTheRaceButtonsTheSlotsAndTheMirror()
+    {
+        var bars = LaunchWithEveryBoostBarRunning();
+        var banner = Globals.menu.topBanner;
+
+        // Every unit of either table with its widest figures, up to the most gold a player can hold: the union of the amounts' letters and
+        // the coin before them.
+        var (gold, widest, widestRight) = (OnScreen(banner.coinImage), "", 0f);
+        foreach (int unit in new[] { 0, 1 })
+        {
+            Number.SetUnit(unit);
+            for (int exponent = 0; exponent <= 265; exponent++)
+            {
+                foreach (double figures in new[] { 9.9999, 8.8888, 4.4444 })
+                {
+                    Settings.SetCoin(0);
+                    Settings.AddCoins(figures * Math.Pow(10, exponent));
+                    Settings.UpdateFireCoinChangedEvent();
+                    game.Step();
+                    var ink = OnScreen(Picking.CameraOf(banner.totalCoin)!, banner.totalCoin.InkRect);
+                    gold = Rect.Between(Vector2.Min(gold.Min, ink.Min), Vector2.Max(gold.Max, ink.Max));
+                    if (ink.Right > widestRight)
+                        (widest, widestRight) = (banner.totalCoin.Value, ink.Right);
+                }
+            }
+        }
+        Number.SetUnit(0);
+        Settings.SetCoin(0);
+        Settings.AddCoins(9.9999e116);
+        Settings.UpdateFireCoinChangedEvent();
+        game.Run(0.5);
+        game.Picture("race-boost-bars-long-gold", width: 1080);
+
+        var lap = OnScreen(Picking.CameraOf(banner.lap)!, banner.lap.InkRect);
+        Assert.True(banner.lap.Object.ActiveInHierarchy && lap.Width > 0, $"the lap shows \"{banner.lap.Value}\"");
+        var others = new List<(string, Rect)> { ($"the gold at its widest, \"{widest}\"", gold), ($"\"{banner.lap.Value}\"", lap) };
+        others.AddRange(RightHandSlots());
+        others.Add(("the mirror at the right end of the road", HoldOutMirror(left: false)));
+        foreach (var button in new[] { banner.bossRaceBtn, banner.leaveBossRaceBtn, banner.drop })
+        {
+            button.SetActive(true);
+            game.Step();
+            others.Add((button.Path, OnScreen(button)));
+            button.SetActive(false);
+        }
+        foreach (var (bar, place) in bars)
+        {
+            foreach (var (what, other) in others)
+                Assert.False(place.Overlaps(other), $"{bar} at {place} and {what} at {other} overlap");
+        }
     }
 
     [Fact]
@@ -335,6 +374,38 @@ public sealed class RaceScreenPlacesTests : IDisposable
     {
         Settings.CurrentLevel = PreslessData.Instance.TopLevel = level;
         game.Launch().SkipComic();
+    }
+
+    /// <summary>Level 30, where the starter offer counts down in its slot, with every boost bar running and the hourly chip waiting: the
+    /// bars on the screen.</summary>
+    (string what, Rect place)[] LaunchWithEveryBoostBarRunning()
+    {
+        Launch(30);
+        var bars = Odo.instance.pinataManager;
+        var powerUps = PowerUpManager.Instance;
+        foreach (var powerUp in new IPowerUpCanFeed[] { powerUps.HoldRacing, powerUps.X2FortuneTruck, powerUps.DoubleAllMps })
+        {
+            powerUp.FeedTo(600);
+            bars.ActiveBonus(powerUp, true);
+        }
+        HourlyGift.Instance.SetPendingGift(true);
+        ChipChip.Instance.Show();
+        game.Run(1);
+        Assert.True(StarterPackManager.instance!.giftItem.ActiveInHierarchy && ChipChip.Instance.chipIcon.ActiveInHierarchy);
+        return [.. new[] { bars.holdRacing, bars.fortuneTruck, bars.doubleAllMps }.Select(bar => ($"the boost bar {bar.Object.Path}", OnScreen(bar)))];
+    }
+
+    /// <summary>The column of slots down the right-hand side and what is drawn in them: the double gold button, the starter offer and
+    /// its timer, and the hourly chip.</summary>
+    static IEnumerable<(string what, Rect place)> RightHandSlots()
+    {
+        var (doubleGold, starter, chips) = (Globals.menu.topBanner.x2GoldButton.Object, StarterPackManager.instance!, ChipChip.Instance);
+        foreach (var slot in new[] { doubleGold.Parent!, starter.Object.Parent!, chips.Object.Parent! })
+            yield return ($"the slot {slot.Name}", OnScreen(Picking.CameraOf(slot)!, slot.WorldRect));
+        yield return ("the double gold button", OnScreen(Picking.CameraOf(doubleGold)!, doubleGold.WorldRect));
+        yield return ("the starter offer", OnScreen(Picking.CameraOf(starter.giftItem)!, starter.giftItem.WorldRect));
+        yield return ("the starter offer's timer", OnScreen(Picking.CameraOf(starter.timer)!, starter.timer.Object.Parent!.WorldRect));
+        yield return ("the hourly chip", OnScreen(Picking.CameraOf(chips.chipIcon)!, chips.chipIcon.WorldRect));
     }
 
     /// <summary>The mirror held out in full at one end of the road, as for a rival out of view behind (left) or ahead (right), and its frame

@@ -1,9 +1,9 @@
 namespace Zelvoran.Racing;
 
 /// <summary>
-/// The monkey on its balloon, which drifts in level from the right edge, and the two places it drifts between. It waits right of the car,
+/// The monkey on its balloon, which rises in from below the right edge, and the two places it drifts between. It waits right of the car,
 /// above the mirror and below the boss race and give-up buttons, so that neither they nor the pinata, which hangs left of the car, cover it,
-/// and it drifts in below the starter offer's timer and waits left of the column of slots, with the boost bars above it.
+/// and left of the column of slots, with the boost bars above it. It rises steeply enough to pass below the hourly chip, the lowest slot.
 /// </summary>
 public static class MonkeyLayout
 {
@@ -11,7 +11,7 @@ public static class MonkeyLayout
 
     public static Monkey Build(SceneObject overRace, SceneObject world)
     {
-        var hidePoint = overRace.AddChild(new SceneObject("Monkey hidden").At(Anchor.BottomRight, 220, 1186).Turned(-24));
+        var hidePoint = overRace.AddChild(new SceneObject("Monkey hidden").At(Anchor.BottomRight, 220, 400).Turned(-24));
         var showPoint = overRace.AddChild(new SceneObject("Monkey shown").At(Anchor.BottomRight, -320, 1186).Turned(6));
         var tables = MonkeyData.Load();
         var monkey = new SceneObject(nameof(Monkey),

@@ -50,7 +50,10 @@ public static class PinataLayout
             Kit.Button("BT.COLLECT", Tone.Buy, popup.Collect).Wide(480).As(out var collect))
         .Do(_ => (popup.watchVideoBtn, popup.collectBtn) = (watch.Object, collect.Object)));
 
-    /// <summary>A bar for each power-up that a pinata can boost, stacked in the corner of the race screen.</summary>
+    /// <summary>The height of a boost bar's row and the gap between rows: low enough that all three fit between the gold and the monkey.</summary>
+    private const float BarRowHeight = 40, BarRowGap = 7;
+
+    /// <summary>A bar for each power-up that a pinata can boost, stacked beside the race.</summary>
     public static PinataDurationManager Bars()
     {
         var bars = new PinataDurationManager
@@ -59,7 +62,7 @@ public static class PinataLayout
             fortuneTruck = Bar("powerups/fortune-truck", "pinata/fortune-truck", Theme.Violet),
             doubleAllMps = Bar("powerups/super-speed", "pinata/super-speed", Theme.Blue),
         };
-        return Kit.Column(12, bars.holdRacing, bars.fortuneTruck, bars.doubleAllMps).At(Anchor.TopRight).Carrying(bars);
+        return Kit.Column(BarRowGap, bars.holdRacing, bars.fortuneTruck, bars.doubleAllMps).At(Anchor.TopRight).Carrying(bars);
     }
 
     private static SceneObject Shown(string rig, out SceneObject picture, out PinataSkeletalAnim anim)
@@ -74,13 +77,13 @@ public static class PinataLayout
     private static PinataDurationView Bar(string icon, string rig, Color colour)
     {
         var view = new PinataDurationView { anim = new PinataSkeletalAnim() };
-        Kit.Figure(rig).Sized(76).Hidden().As(out view.anim.anim).Object.Add(view.anim);
-        return Kit.Row(8,
-                Kit.Area(Kit.Icon(icon, 72).Pinned(Anchor.Center), view.anim.Object).Sized(76),
+        Kit.Figure(rig).Sized(BarRowHeight).Hidden().As(out view.anim.anim).Object.Add(view.anim);
+        return Kit.Row(6,
+                Kit.Area(Kit.Icon(icon, BarRowHeight - 2).Pinned(Anchor.Center), view.anim.Object).Sized(BarRowHeight),
                 Kit.Area(
-                        Kit.Box(Theme.DeepIndigo, 14, Theme.Line).Fill(),
-                        Kit.Box(colour, 10).Fill(new Insets(6, 6)).Do(bar => bar.FillMethod = FillMethod.Horizontal).As(out view.progress))
-                    .Sized(104, 34))
+                        Kit.Box(Theme.DeepIndigo, 10, Theme.Line).Fill(),
+                        Kit.Box(colour, 7).Fill(new Insets(5, 5)).Do(bar => bar.FillMethod = FillMethod.Horizontal).As(out view.progress))
+                    .Sized(106, 24))
             .Hidden().Carrying(view);
     }
 }
