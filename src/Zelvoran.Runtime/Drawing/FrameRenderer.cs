@@ -16,13 +16,29 @@ public static class FrameRenderer
     static readonly List<(Sprite, float)> missing = [];
     static readonly List<(float Left, float Top, float Right, float Bottom)> covers = [];
     static float[] drawsDownTo = new float[4];
-    static bool prepare, letGo;
+    static readonly List<(SceneObject Hidden, float[] Scales)> beneath = [];
+    static int prepareFrames;
+    static bool letGo;
 
     /// <summary>
-    /// The next frame first notes every drawing that it shows at a size not made yet, and makes them all at once on all cores: a popup
-    /// that opens for the first time asks for this, as its art would otherwise be made one drawing after another in that frame.
+    /// The next frames, one unless asked for more, first note every drawing that they show at a size not made yet, and make them all
+    /// at once on all cores: a popup that opens for the first time asks for this, as its art would otherwise be made one drawing after
+    /// another in that frame, and so does a scene that loads, for its first frames.
     /// </summary>
-    public static void MakeNewArtTogether() => prepare = true;
+    public static void MakeNewArtTogether(int frames = 1) => prepareFrames = Math.Max(prepareFrames, frames);
+
+    /// <summary>
+    /// Makes a hidden object's art in the window's next frame, all at once on all cores, and draws it for real beneath that frame,
+    /// which then draws the screen over it, once at each of these scales of its own. The scene asks for this in the frame that builds
+    /// it, which is slow anyway: the graphics card builds what it needs anew for each way of drawing, turned or scaled, and did it in
+    /// the frame that first showed the boss ribbon or a popup popping in, which then took more than three.
+    /// </summary>
+    public static void DrawBeneathNextFrame(SceneObject hidden, params float[] scales)
+    {
+        // With no window to draw, a scene gone since is let go here rather than kept by the list.
+        beneath.RemoveAll(waiting => waiting.Hidden.IsDestroyed);
+        beneath.Add((hidden, scales));
+    }
 
     /// <summary>
     /// Shows an object that has just begun to show two frames late, so that its first opening is spread over three frames: the one
@@ -116,9 +132,12 @@ public static class FrameRenderer
             RigData.LetGoUndrawn(Time.Frame - 1);
             (painter.Gpu as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: false);
         }
-        if (newArtTogether || (prepare && only == null))
+        if (holding && beneath.Count > 0)
+            DrawBeneath(canvas, viewportToPixels, frame);
+        if (newArtTogether || (prepareFrames > 0 && only == null))
         {
-            prepare &= only != null;
+            if (only == null)
+                prepareFrames--;
             painter.NoteMissingRasters(missing);
             DrawCameras(canvas, viewportToPixels, frame);
             painter.NoteMissingRasters(null);
@@ -192,6 +211,35 @@ public static class FrameRenderer
             canvas.RestoreToCount(saved);
             list = shown;
         }
+    }
+
+    // The first camera clears the screen with its background and draws it anew over what is drawn here.
+    static void DrawBeneath(SKCanvas canvas, in Matrix3x2 viewportToPixels, Rect frame)
+    {
+        foreach (var (hidden, scales) in beneath)
+        {
+            if (hidden.IsDestroyed || !IsInScene(hidden))
+                continue;
+            Rehearse(canvas, viewportToPixels, frame, hidden, inOneFrame: true);
+            var (scale, passing) = (hidden.LocalScale, hidden.ScaleIsPassing);
+            try
+            {
+                foreach (float each in scales)
+                {
+                    // A scale that passes draws the art made at full size, as a pop does.
+                    (hidden.LocalScale, hidden.ScaleIsPassing) = (scale * each, passing || each != 1);
+                    rehearsal.GatherHidden(hidden);
+                    list = rehearsal;
+                    DrawCameras(canvas, viewportToPixels, frame, backgrounds: false);
+                }
+            }
+            finally
+            {
+                (hidden.LocalScale, hidden.ScaleIsPassing) = (scale, passing);
+                list = shown;
+            }
+        }
+        beneath.Clear();
     }
 
     static void DrawCameras(SKCanvas canvas, in Matrix3x2 viewportToPixels, Rect frame, bool backgrounds = true)

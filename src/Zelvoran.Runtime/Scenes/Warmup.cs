@@ -4,9 +4,10 @@ using System.Runtime.CompilerServices;
 namespace Zelvoran.Runtime;
 
 /// <summary>
-/// Compiles ahead, on a thread of its own, the code of the parts that a scene holds hidden, such as its popups: a popup's first
-/// opening would otherwise compile all of its code in the frame that shows it. Compiling runs nothing: no static constructor
-/// either, which stays with the game's thread.
+/// Compiles ahead, on a thread of its own, the code of the parts that a scene holds hidden, such as its popups, and then all of the
+/// code of the game and of ours: a popup's first opening would otherwise compile all of its code in the frame that shows it, and so
+/// would the scene's first frame and the first lap won and saved. Compiling runs nothing: no static constructor either, which
+/// stays with the game's thread.
 /// </summary>
 static class Warmup
 {
@@ -16,7 +17,15 @@ static class Warmup
     {
         var types = new HashSet<Type>();
         Collect(root, types, hidden: false);
-        var thread = new Thread(() => Compile(types)) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "Warm-up" };
+        var modules = new HashSet<Module> { typeof(Warmup).Module };
+        CollectModules(root, modules);
+        var thread = new Thread(() =>
+        {
+            Compile(types);
+            foreach (var module in modules)
+                CompileAll(module);
+        })
+        { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "Warm-up" };
         thread.Start();
         return thread;
     }
@@ -32,6 +41,43 @@ static class Warmup
         foreach (var child in at.children)
             Collect(child, types, hidden);
     }
+
+    static void CollectModules(SceneObject at, HashSet<Module> modules)
+    {
+        foreach (var component in at.components)
+            modules.Add(component.GetType().Module);
+        foreach (var child in at.children)
+            CollectModules(child, modules);
+    }
+
+    // Every method that the module defines, found by its row in the module's table rather than through reflection, which would keep
+    // an object for each of them.
+    static void CompileAll(Module module)
+    {
+        var handle = module.ModuleHandle;
+        for (int row = 1; ; row++)
+        {
+            RuntimeMethodHandle method;
+            try
+            {
+                method = handle.ResolveMethodHandle(MethodTable | row);
+            }
+            catch (ArgumentOutOfRangeException)
+            {
+                return;
+            }
+            try
+            {
+                RuntimeHelpers.PrepareMethod(method);
+            }
+            catch (Exception)
+            {
+                // A generic method, an abstract or an external one is not compiled ahead; it is compiled when first called, if it is.
+            }
+        }
+    }
+
+    const int MethodTable = 0x06000000;
 
     static void Compile(HashSet<Type> types)
     {

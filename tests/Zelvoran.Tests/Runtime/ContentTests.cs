@@ -378,6 +378,39 @@ public sealed class ContentTests : GameTest
         Assert.All(fresh, sprite => Assert.Single(sprite.Rasters));
     }
 
+    [Fact]
+    public void AHiddenPopupDrawnBeneathTheNextFrameHasItsArtMadeThereAndLeavesNoTraceOnTheScreen()
+    {
+        Sprite[] fresh = [.. new[] { "ui/coin-pile", "ui/gem" }.Select(name =>
+        {
+            string file = $"art/{name}.svg";
+            var bounds = SvgFile.ReadBounds(file);
+            return new Sprite(name, bounds, () => SvgFile.Record(SvgFile.Read(file), bounds));
+        })];
+        var pop = Kit.Area([.. fresh.Select((sprite, i) => (Node)Kit.Icon(null, 300).Do(image => image.Sprite = sprite).Moved(0, 400 * i - 200))]);
+        Game.Show(() =>
+        {
+            var camera = SceneObject.Create<Camera>();
+            camera.Background = Theme.PaleBlue;
+            return new SceneObject("Popup", camera, Kit.Area(Kit.Icon("ui/flag", 200), pop).Add(new Canvas { Camera = camera }));
+        });
+        pop.SetActive(false);
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        Game.Step();
+        FrameRenderer.Draw(window.Canvas, 540, 960);
+        using var before = window.Snapshot();
+
+        FrameRenderer.DrawBeneathNextFrame(pop, 1, 0.8f);
+        Game.Step();
+        FrameRenderer.Draw(window.Canvas, 540, 960);
+
+        Assert.All(fresh, sprite => Assert.Single(sprite.Rasters));
+        Assert.False(pop.ActiveSelf);
+        Assert.Equal(Vector2.One, pop.Object.LocalScale);
+        using var after = window.Snapshot();
+        Assert.Equal(before.PeekPixels().GetPixelSpan().ToArray(), after.PeekPixels().GetPixelSpan().ToArray());
+    }
+
     [Theory]
     [InlineData("cars/car-1", 1)]
     [InlineData("cars/car-1", 0.35f)]

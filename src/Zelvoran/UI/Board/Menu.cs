@@ -48,5 +48,8 @@ public sealed class Menu : Component
         instance = this;
         normalTopBanner.SetActive(normalTopBanner == topBanner);
         iphoneXTopBanner.SetActive(iphoneXTopBanner == topBanner);
+        // The ribbon is drawn turned, which the graphics card is slow to first do: it does it unseen while the scene is built.
+        foreach (var ribbon in bossRaceEffect.Object.Children)
+            FrameRenderer.DrawBeneathNextFrame(ribbon, 1);
     }
 }

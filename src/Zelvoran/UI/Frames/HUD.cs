@@ -97,6 +97,20 @@ public abstract class HUD : Component, IFrameListener
         image = Get<SuperImage>();
         Dim(false);
         OnAwake();
+        // Every frame's art is made in the frame that builds the scene, so that a frame that opens at once, such as the gold earned
+        // while away, finds it made. The first is also drawn unseen, at full size and at the size a pop begins at, so that the graphics
+        // card has built what every popup's pop needs by the time one first pops in.
+        bool drawn = false;
+        foreach (var child in Object.Children)
+        {
+            if (child.ActiveSelf || child.Find<MonoFrame>() == null)
+                continue;
+            if (drawn)
+                FrameRenderer.DrawBeneathNextFrame(child);
+            else
+                FrameRenderer.DrawBeneathNextFrame(child, 1, HUDAnimation.SmallestScale);
+            drawn = true;
+        }
     }
 
     // The art of every frame is made in the first frames of the race, so that no frame's first opening has to make it.

@@ -4,7 +4,10 @@ namespace Zelvoran.UI;
 public sealed class HUDAnimation : Component
 {
     private const string FadeInAnim = "FadeIn", FadeOutAnim = "FadeOut", NothingAnim = "Nothing";
-    private const float Seconds = 0.2f, SmallestScale = 0.8f;
+    private const float Seconds = 0.2f;
+
+    /// <summary>The size a frame pops in from and out to.</summary>
+    public const float SmallestScale = 0.8f;
 
     private Animator anim = null!;
     private MonoFrame? target;
