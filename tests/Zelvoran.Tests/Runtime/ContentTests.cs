@@ -342,15 +342,18 @@ public sealed class ContentTests : GameTest
         }
     }
 
+    // Two drawings of their own, read anew, so that no earlier test has made their rasters.
+    static Sprite[] FreshDrawings() => [.. new[] { "ui/coin-pile", "ui/gem" }.Select(name =>
+    {
+        string file = $"art/{name}.svg";
+        var bounds = SvgFile.ReadBounds(file);
+        return new Sprite(name, bounds, () => SvgFile.Record(SvgFile.Read(file), bounds));
+    })];
+
     [Fact]
     public void AHiddenPopupsFigureIsMadeUnseenInAFrameOfItsOwnAndItsDrawingsInTheNext()
     {
-        Sprite[] fresh = [.. new[] { "ui/coin-pile", "ui/gem" }.Select(name =>
-        {
-            string file = $"art/{name}.svg";
-            var bounds = SvgFile.ReadBounds(file);
-            return new Sprite(name, bounds, () => SvgFile.Record(SvgFile.Read(file), bounds));
-        })];
+        Sprite[] fresh = FreshDrawings();
         var figure = Kit.Figure("rivals/box-cat");
         Node[] icons = [.. fresh.Select((sprite, i) => (Node)Kit.Icon(null, 150).Do(image => image.Sprite = sprite).Moved(0, 200 * i - 400))];
         var pop = Kit.Area([.. icons, figure.Sized(200, 200).Moved(0, 300)]);
@@ -381,12 +384,7 @@ public sealed class ContentTests : GameTest
     [Fact]
     public void AHiddenPopupDrawnBeneathTheNextFrameHasItsArtMadeThereAndLeavesNoTraceOnTheScreen()
     {
-        Sprite[] fresh = [.. new[] { "ui/coin-pile", "ui/gem" }.Select(name =>
-        {
-            string file = $"art/{name}.svg";
-            var bounds = SvgFile.ReadBounds(file);
-            return new Sprite(name, bounds, () => SvgFile.Record(SvgFile.Read(file), bounds));
-        })];
+        Sprite[] fresh = FreshDrawings();
         var pop = Kit.Area([.. fresh.Select((sprite, i) => (Node)Kit.Icon(null, 300).Do(image => image.Sprite = sprite).Moved(0, 400 * i - 200))]);
         Game.Show(() =>
         {
