@@ -50,34 +50,53 @@ static class Warmup
             CollectModules(child, modules);
     }
 
-    // Every method that the module defines, found by its row in the module's table rather than through reflection, which would keep
-    // an object for each of them.
+    // Every method that the module defines, and every instance of the library's generic code that it calls, such as a list of pairs
+    // of numbers, found by its row in the module's tables rather than through reflection, which would keep an object for each of
+    // them.
     static void CompileAll(Module module)
     {
-        var handle = module.ModuleHandle;
+        foreach (int table in (int[])[MethodTable, MemberReferenceTable, MethodInstanceTable])
+            CompileAll(module.ModuleHandle, table);
+    }
+
+    static void CompileAll(ModuleHandle module, int table)
+    {
         for (int row = 1; ; row++)
         {
             RuntimeMethodHandle method;
             try
             {
-                method = handle.ResolveMethodHandle(MethodTable | row);
+                method = module.ResolveMethodHandle(table | row);
             }
             catch (ArgumentOutOfRangeException)
             {
                 return;
             }
-            try
-            {
-                RuntimeHelpers.PrepareMethod(method);
-            }
             catch (Exception)
             {
-                // A generic method, an abstract or an external one is not compiled ahead; it is compiled when first called, if it is.
+                // A field, or a call made inside generic code of the game's own, which names no code until it is called.
+                continue;
             }
+            Compile(method);
         }
     }
 
-    const int MethodTable = 0x06000000;
+    const int MethodTable = 0x06000000, MemberReferenceTable = 0x0A000000, MethodInstanceTable = 0x2B000000;
+
+    static void Compile(RuntimeMethodHandle method)
+    {
+        try
+        {
+            // A method that fulfils an interface is compiled ahead only once it has an address of its own; a list's enumerator, a
+            // routine's steps and every saved part's data are such methods.
+            method.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(method);
+        }
+        catch (Exception)
+        {
+            // A generic method, an abstract or an external one is not compiled ahead; it is compiled when first called, if it is.
+        }
+    }
 
     static void Compile(HashSet<Type> types)
     {
@@ -110,7 +129,7 @@ static class Warmup
         try
         {
             if (method.GetMethodBody() != null)
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                Compile(method.MethodHandle);
         }
         catch (Exception)
         {

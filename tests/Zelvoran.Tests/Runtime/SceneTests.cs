@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Zelvoran.Tests;
 
 public sealed class SceneTests : GameTest
@@ -21,6 +23,38 @@ public sealed class SceneTests : GameTest
         Assert.True(Warmup.Start(new SceneObject("Scene", popup)).Join(TimeSpan.FromSeconds(30)));
 
         Assert.Equal(0, started);
+    }
+
+    [Fact]
+    public void CompilingAheadCoversWhatFulfilsAnInterfaceAndTheLibrarysGenericCodeThatTheGameCalls()
+    {
+        Assert.True(Warmup.Start(new SceneObject("Scene", SceneObject.Create<Counter>())).Join(TimeSpan.FromSeconds(60)));
+
+        // Nothing in this module calls either before here, and the game's thread compiles neither once everything is compiled ahead.
+        ICounted counted = new CountedOnce();
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        int count = counted.Count();
+        var pairs = PairsOfNumbers();
+        long compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+
+        Assert.Equal((1, 1, 0L), (count, pairs.Count, compiled));
+    }
+
+    interface ICounted
+    {
+        int Count();
+    }
+
+    sealed class CountedOnce : ICounted
+    {
+        public int Count() => 1;
+    }
+
+    static List<(int, TimeSpan)> PairsOfNumbers()
+    {
+        var pairs = new List<(int, TimeSpan)>(4);
+        pairs.Add((1, TimeSpan.Zero));
+        return pairs;
     }
 
     [Fact]
