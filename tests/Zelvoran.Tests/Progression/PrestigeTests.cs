@@ -155,6 +155,8 @@ public sealed class PrestigeTests : GameTest
         Assert.Contains("275", Assert.IsType<PopupShare.PopupSharePrestige>(share.data).message);
         Assert.NotNull(CaptureManager.instance!.picCam.storeSharePrestige.imageView.Sprite);
         Assert.Equal(Path.Combine(CaptureManager.FolderPath, "CurrentCarPic.png"), CaptureCar.PathLastCapture);
+        // The photo outlives the reset in memory: read back from its file, it would be decoded anew, a new drawing each time.
+        Assert.Same(CaptureManager.instance.carCam.LastCapture, CaptureManager.instance.carCam.LastCapture);
     }
 
     void Launch(int level)

@@ -8,7 +8,9 @@ public sealed class CaptureCar : Component
     public CameraWatchRect myCamera = null!;
     public Image photo = null!;
 
-    private Sprite? lastPicture;
+    // Kept across the reset of a prestige, so that the share offered after it does not read the photo back from its file and decode
+    // it in the middle of a frame.
+    private static Sprite? lastPicture;
 
     /// <summary>Kept with the settings, where the saves of older versions moved it.</summary>
     public static string PathLastCapture { get => BaseSettings.GetString(PathKey); set => BaseSettings.SetString(PathKey, value); }
