@@ -35,9 +35,10 @@ public sealed class SceneTests : GameTest
         long before = JitInfo.GetCompiledMethodCount(currentThread: true);
         int count = counted.Count();
         var pairs = PairsOfNumbers();
+        var first = FirstOf(new[] { TimeSpan.FromSeconds(2) });
         long compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
 
-        Assert.Equal((1, 1, 0L), (count, pairs.Count, compiled));
+        Assert.Equal((1, 1, 2.0, 0L), (count, pairs.Count, first.TotalSeconds, compiled));
     }
 
     interface ICounted
@@ -49,6 +50,8 @@ public sealed class SceneTests : GameTest
     {
         public int Count() => 1;
     }
+
+    static T FirstOf<T>(T[] items) => items[0];
 
     static List<(int, TimeSpan)> PairsOfNumbers()
     {
