@@ -6,7 +6,9 @@ static class GoalsWiring
     public static void Build(GameScene scene)
     {
         var boardTop = scene.Tab.Object.AddChild(Kit.Area().Pinned(Anchor.Top));
-        scene.Regions.Notices.With(NoticesLayout.Feed(scene.Regions.Notices, boardTop));
+        // The top of an open board, which its header marks: below the screen while every board is closed.
+        var openBoardTop = scene.Tab.topBar.AddChild(Kit.Area().Pinned(Anchor.Top));
+        scene.Regions.Notices.With(NoticesLayout.Feed(scene.Regions.Notices, openBoardTop));
         scene.Hud.noticePopup = scene.Popup(NoticesLayout.Popup());
 
         var hud = scene.Hud;

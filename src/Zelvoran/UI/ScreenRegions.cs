@@ -15,8 +15,11 @@ public sealed class ScreenRegions
 
     public SceneObject LevelMap { get; } = new SceneObject(nameof(LevelMap)).Sized(700, 190).At(Anchor.Top, 0, -10);
     public SceneObject ProgressBar { get; } = new SceneObject(nameof(ProgressBar)).Sized(680, 90).At(Anchor.Top, 0, -200);
-    /// <summary>The notice feed, its lowest row above the mirror at the left end of the road.</summary>
-    public SceneObject Notices { get; } = new SceneObject(nameof(Notices)).Sized(660, 300).At(Anchor.Top, 0, -468);
+    /// <summary>The notice feed's column of four tiles, at the right edge of the planet's face, between the tab strip and the skill buttons,
+    /// right of the dashboard and below the sponsors' stand; each row's panel unrolls from its tile to the left. Above the road the pinata,
+    /// the monkey, the boost bars, the slots and the race buttons leave no room for four rows with their panels. An open board covers this
+    /// place, so the feed then rides on the board, out of sight.</summary>
+    public SceneObject Notices { get; } = new SceneObject(nameof(Notices)).Sized(90, 390).At(Anchor.BottomRight, -SlotMargin, TabStripHeight + 10);
 
     /// <summary>The band over the road, below the pinata and the monkey and above the skill buttons, that no button reaches: the boss ribbon
     /// sweeps along it.</summary>
@@ -38,8 +41,8 @@ public sealed class ScreenRegions
 
     public SceneObject SkillRow { get; } = new SceneObject(nameof(SkillRow)).Sized(1000, 180).At(Anchor.Bottom, 0, 775);
 
-    /// <summary>On the planet's face, where an open board covers it.</summary>
-    public SceneObject Dashboard { get; } = new SceneObject(nameof(Dashboard)).Sized(900, 330).At(Anchor.Bottom, 0, 300);
+    /// <summary>On the planet's face, where an open board covers it, and narrow enough to leave the notice tiles room at its right.</summary>
+    public SceneObject Dashboard { get; } = new SceneObject(nameof(Dashboard)).Sized(840, 330).At(Anchor.Bottom, 0, 300);
 
     /// <summary>A row in the header of the magic tools' tab.</summary>
     public SceneObject ArtifactInfo { get; } = Kit.Row(12).Named(nameof(ArtifactInfo));

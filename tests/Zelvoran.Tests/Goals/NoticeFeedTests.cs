@@ -76,6 +76,32 @@ public sealed class NoticeFeedTests : ShellTest
         Assert.Empty(Rows);
     }
 
+    [Fact]
+    public void AnOpenBoardCoversTheFeedWhichHidesUnderItAgesAndShowsAgainOnceTheBoardCloses()
+    {
+        LaunchQuiet();
+        Feed.FreeGem(10);
+        Feed.FreeGem(20);
+        Game.Run(1);
+        var tile = TestGame.PointOf(Assert.Single(Rows).iconView);
+        SceneObject? Target() => EventSystem.ClickTarget(tile) ?? EventSystem.Hit(tile);
+        Assert.True(Target()?.IsInside(Feed.noticesView.Object), $"{Target()?.Path} takes a tap on the notice");
+
+        var tab = Globals.menu.tab;
+        tab.tabBar.PressTabGenratorBtn();
+        Game.Run(1);
+        Game.Picture("notices-under-open-board");
+        Assert.True(Feed.noticesView.hideFlag);
+        Assert.False(Target()?.IsInside(Feed.noticesView.Object) ?? false, "the hidden feed takes a tap");
+        Game.Run(10);
+        Assert.Equal(["20"], Rows.Select(row => row.Data.info.details().Split(' ').First(word => word.Any(char.IsDigit))));
+
+        tab.CloseTab();
+        Game.Run(1);
+        Assert.False(Feed.noticesView.hideFlag);
+        Assert.True(Target()?.IsInside(Feed.noticesView.Object), $"{Target()?.Path} takes a tap on the notice");
+    }
+
     /// <summary>Starts once the new-quest card of the launch has come and gone, as the feed holds its notices back while the card shows.</summary>
     void LaunchQuiet()
     {

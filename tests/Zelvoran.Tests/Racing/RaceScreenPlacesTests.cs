@@ -189,18 +189,148 @@ public sealed class RaceScreenPlacesTests : IDisposable
         var others = new List<(string, Rect)> { ($"the gold at its widest, \"{widest}\"", gold), ($"\"{banner.lap.Value}\"", lap) };
         others.AddRange(RightHandSlots());
         others.Add(("the mirror at the right end of the road", HoldOutMirror(left: false)));
-        foreach (var button in new[] { banner.bossRaceBtn, banner.leaveBossRaceBtn, banner.drop })
-        {
-            button.SetActive(true);
-            game.Step();
-            others.Add((button.Path, OnScreen(button)));
-            button.SetActive(false);
-        }
+        others.AddRange(RaceButtonsEachAlone());
         foreach (var (bar, place) in bars)
         {
             foreach (var (what, other) in others)
                 Assert.False(place.Overlaps(other), $"{bar} at {place} and {what} at {other} overlap");
         }
+    }
+
+    [Fact]
+    public void NoNoticeRowInAnyPlaceOrLanguageCoversThePinataTheMonkeyTheBoostBarsOrWhatElseStandsThere()
+    {
+        var bars = LaunchWithEveryBoostBarRunning(withSkillsAndSponsors: true);
+        Settings.DoneTutorialPinata = true;
+        ShowPinataAndMonkey();
+        var (pinata, monkey) = (OnScreen(Pinata.hitArea), Body());
+
+        // What stands on the race screen at once, the feed's own column aside.
+        var things = new List<(string what, Rect place)>(bars) { ("the hanging pinata", pinata), ("the waiting monkey", monkey) };
+        things.AddRange(RightHandSlots());
+        things.Add(("the mirror at the left end of the road", HoldOutMirror(left: true)));
+        things.Add(("the mirror at the right end of the road", HoldOutMirror(left: false)));
+        things.AddRange(RaceButtonsEachAlone());
+        var skills = game.FindAll<SkillControl>();
+        Assert.NotEmpty(skills);
+        things.AddRange(skills.Select(skill => ($"the skill button {skill.Object.Path}", OnScreen(skill))));
+        var sponsors = VisualContainer.instance;
+        foreach (var sponsor in new[] { sponsors.goldSponsorManager, sponsors.silverSponsorManager })
+            things.Add(($"the sponsor {sponsor.Object.Path}", OnScreen(Globals.cameraExchange.mainCamera, sponsor.avatar.Bounds)));
+        var dashboard = OnScreen(Picking.CameraOf(Odo.instance)!, Odo.instance.Object.FindInChildren<Image>()!.Object.WorldRect);
+
+        var feed = Globals.notificationView;
+        feed.deltaTimeReady = 0;
+        int checkedRows = 0;
+        var widest = new List<(float width, Action add)>();
+        foreach (var language in Enum.GetValues<Localizer.Language>())
+        {
+            Localizer.Instance.ChangeLanguage(language);
+            ClearFeed();
+
+            // Each kind comes in as the newest row with its panel open, and pushes the older ones up as tiles.
+            widest.Clear();
+            foreach (var (kind, add) in EveryKindOfNotice())
+            {
+                var newest = Newest();
+                add();
+                game.RunUntil(() => Newest() is { } row && row != newest && row.status == NoticeView.Status.Showing && row.content.showing);
+                widest.Add((OnScreen(Newest()!.content).Width, add));
+                foreach (var row in Rows())
+                    checkedRows += AssertClear(row, $"{language}, {kind}", things.Append(("the dashboard", dashboard)));
+            }
+
+            // The four widest open in each place in turn, by a tap once the newest has closed its panel.
+            widest.Sort((a, b) => b.width.CompareTo(a.width));
+            FillFeed();
+            game.RunUntil(() => !Rows().Any(row => row.content.showing));
+            foreach (var row in Rows())
+            {
+                game.Click(row.iconView);
+                game.RunUntil(() => row.content.showing);
+                game.Run(0.3);
+                foreach (var each in Rows())
+                    checkedRows += AssertClear(each, $"{language}, the widest four, row {Rows().IndexOf(row)} opened", things);
+            }
+
+            if (language is Localizer.Language.English or Localizer.Language.German)
+            {
+                ShowPinataAndMonkey();
+                FillFeed();
+                game.Picture($"race-notices-full-{language.ToString().ToLowerInvariant()}", width: 1080);
+            }
+        }
+        Assert.True(checkedRows > 8 * EveryKindOfNotice().Length, $"only {checkedRows} rows were checked");
+
+        // With the feed full, every tap on the pinata and on the monkey reaches it, not a notice.
+        ShowPinataAndMonkey();
+        FillFeed();
+        for (float x = 0.1f; x < 1; x += 0.2f)
+        {
+            for (float y = 0.1f; y < 1; y += 0.2f)
+            {
+                var (onPinata, onMonkey) = (pinata.Min + pinata.Size * new Vector2(x, y), monkey.Min + monkey.Size * new Vector2(x, y));
+                Assert.True(EventSystem.Hit(onPinata) is { } hit && hit.IsInside(Pinata.hitArea.Object), $"{EventSystem.Hit(onPinata)?.Path} takes a tap on the pinata at {onPinata}");
+                Assert.True(EventSystem.Hit(onMonkey) is null, $"{EventSystem.Hit(onMonkey)?.Path} takes a tap on the monkey at {onMonkey}");
+            }
+        }
+        game.Tap(monkey.Center);
+        Assert.Equal(1, PreslessData.Instance.TotalMonkeyGifts);
+        game.Tap(pinata.Min + pinata.Size * 0.2f);
+        game.Run(0.5);
+        Assert.False(Pinata.Showing);
+        Assert.True(Globals.hud.pinataGiftPopup.Object.ActiveSelf || Globals.hud.pinataBonusGemPopup.Object.ActiveSelf);
+
+        void ShowPinataAndMonkey()
+        {
+            game.RunUntil(() => !Monkey.content.ActiveSelf);
+            PinataManager.Instance.ShowPinata();
+            Monkey.Show();
+            game.Run(PinataManager.Instance.introPinataTime + 0.5);
+            Assert.True(Monkey.waitClick, "the monkey waits");
+            Assert.True(Pinata.Showing, "the pinata hangs");
+        }
+
+        // The four widest of the language, the widest newest, its panel open.
+        void FillFeed()
+        {
+            ClearFeed();
+            foreach (var (_, add) in widest.Take(feed.noticesView.GetMaxNotices()).Reverse())
+            {
+                var newest = Newest();
+                add();
+                game.RunUntil(() => Newest() is { } row && row != newest && row.status == NoticeView.Status.Showing && row.content.showing);
+            }
+            game.Run(0.3);
+            Assert.Equal(feed.noticesView.GetMaxNotices(), Rows().Count);
+        }
+
+        void ClearFeed()
+        {
+            Rows().ForEach(row => row.Hide());
+            game.RunUntil(() => Rows().Count == 0 && feed.noticesView.IsReady);
+        }
+
+        List<NoticeChildView> Rows() => feed.noticesView.FindAllInChildren<NoticeChildView>(includeInactive: false);
+
+        NoticeChildView? Newest() => Rows().FirstOrDefault();
+    }
+
+    /// <summary>Checks a settled row's tile, and its panel when open, against the things and the screen's edges.</summary>
+    static int AssertClear(NoticeChildView row, string when, IEnumerable<(string what, Rect place)> things)
+    {
+        if (row.status != NoticeView.Status.Showing)
+            return 0;
+        var parts = new List<(string, Rect)> { ("tile", OnScreen(row.rectBG)) };
+        if (row.content.showing)
+            parts.Add(("open panel", OnScreen(row.content)));
+        foreach (var (part, place) in parts)
+        {
+            Assert.True(place.X >= 0 && place.Right <= Screen.Width, $"{when}: the {part} of \"{row.nameView.Value}\" at {place} runs past the screen's edge");
+            foreach (var (what, other) in things)
+                Assert.False(place.Overlaps(other), $"{when}: the {part} of \"{row.nameView.Value}\" at {place} lies over {what} at {other}");
+        }
+        return 1;
     }
 
     [Fact]
@@ -378,9 +508,20 @@ public sealed class RaceScreenPlacesTests : IDisposable
 
     /// <summary>Level 30, where the starter offer counts down in its slot, with every boost bar running and the hourly chip waiting: the
     /// bars on the screen.</summary>
-    (string what, Rect place)[] LaunchWithEveryBoostBarRunning()
+    (string what, Rect place)[] LaunchWithEveryBoostBarRunning(bool withSkillsAndSponsors = false)
     {
         Launch(30);
+        if (withSkillsAndSponsors)
+        {
+            var car = CarDataManager.Instance.ActiveCar;
+            car.upgrader.CurrentLevel = car.skillActivations.Max(pair => pair.level);
+            foreach (var pair in car.skillActivations)
+                (pair.skill.Unlocked, pair.skill.upgrader.CurrentLevel) = (true, 1);
+            PowerUpManager.Instance.CollectSuperPower(PowerUpManager.Instance.GoldSuperPowers[0]);
+            PowerUpManager.Instance.CollectSuperPower(PowerUpManager.Instance.SilverSuperPowers[0]);
+            game.Restart();
+            game.SkipComic();
+        }
         var bars = Odo.instance.pinataManager;
         var powerUps = PowerUpManager.Instance;
         foreach (var powerUp in new IPowerUpCanFeed[] { powerUps.HoldRacing, powerUps.X2FortuneTruck, powerUps.DoubleAllMps })
@@ -395,6 +536,30 @@ public sealed class RaceScreenPlacesTests : IDisposable
         return [.. new[] { bars.holdRacing, bars.fortuneTruck, bars.doubleAllMps }.Select(bar => ($"the boost bar {bar.Object.Path}", OnScreen(bar)))];
     }
 
+    /// <summary>A notice of each kind, with the longest amounts, as the feed shows them.</summary>
+    static (string what, Action add)[] EveryKindOfNotice()
+    {
+        var (feed, powerUps, boosters) = (Globals.notificationView, PowerUpManager.Instance, BoosterManager.Instance);
+        var kinds = new List<(string, Action)>
+        {
+            ("offline gold", () => feed.OfflineCoin(999.99e9)),
+            ("monkey gold", () => feed.MonkeyBonusGold(999.99e9)),
+            ("monkey gems", () => feed.MonkeyBonusGem(999.99e9)),
+            ("sponsor gems", () => feed.SuperPowerBonusGem(999.99e9)),
+            ("pinata gems", () => feed.PinataGemBonus(999.99e9)),
+            ("free gems", () => feed.FreeGem(999.99e9)),
+            ("trophy gems", () => feed.TrophiesCollectGem(99999)),
+            ("shop gems", () => feed.ShopCollectGem(99999)),
+        };
+        kinds.AddRange(Enum.GetValues<MilkType>().Select(type => ($"milk {type}", (Action)(() => feed.CollectMilks(999.99e9, type)))));
+        kinds.AddRange(new AbstractActiveSkill[] { boosters.rageBooster, boosters.nitrousBooster, boosters.ghostBooster, boosters.goldRainBooster }
+            .Select(skill => ($"monkey {skill.id}", (Action)(() => feed.MonkeyBonuSkill(skill)))));
+        kinds.AddRange(new IPowerUpCanFeed[] { powerUps.HoldRacing, powerUps.X2FortuneTruck, powerUps.DoubleAllMps }
+            .Select(powerUp => ($"pinata {((AbstractPowerUp)powerUp).id}", (Action)(() => feed.PinataBonus(powerUp, 750)))));
+        kinds.AddRange(GeneratorManager.Instance.Generators.Select(generator => ($"generator {generator.Index}", (Action)(() => feed.GeneratorPassiveSkill(generator)))));
+        return [.. kinds];
+    }
+
     /// <summary>The column of slots down the right-hand side and what is drawn in them: the double gold button, the starter offer and
     /// its timer, and the hourly chip.</summary>
     static IEnumerable<(string what, Rect place)> RightHandSlots()
@@ -406,6 +571,21 @@ public sealed class RaceScreenPlacesTests : IDisposable
         yield return ("the starter offer", OnScreen(Picking.CameraOf(starter.giftItem)!, starter.giftItem.WorldRect));
         yield return ("the starter offer's timer", OnScreen(Picking.CameraOf(starter.timer)!, starter.timer.Object.Parent!.WorldRect));
         yield return ("the hourly chip", OnScreen(Picking.CameraOf(chips.chipIcon)!, chips.chipIcon.WorldRect));
+    }
+
+    /// <summary>The race buttons, each where it stands when it shows, as they show one at a time.</summary>
+    List<(string what, Rect place)> RaceButtonsEachAlone()
+    {
+        var banner = Globals.menu.topBanner;
+        var places = new List<(string, Rect)>();
+        foreach (var button in new[] { banner.bossRaceBtn, banner.leaveBossRaceBtn, banner.drop })
+        {
+            button.SetActive(true);
+            game.Step();
+            places.Add((button.Path, OnScreen(button)));
+            button.SetActive(false);
+        }
+        return places;
     }
 
     /// <summary>The mirror held out in full at one end of the road, as for a rival out of view behind (left) or ahead (right), and its frame

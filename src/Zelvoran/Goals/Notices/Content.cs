@@ -6,6 +6,9 @@ public sealed class Content : Component
     private const float Margin = 69;
 
     public bool showing;
+
+    /// <summary>The panel's greatest width; longer texts shrink to fit it.</summary>
+    public float widest = float.MaxValue;
     public Text textDetail = null!;
     public Text textTitle = null!;
     public Animator animator = null!;
@@ -27,9 +30,19 @@ public sealed class Content : Component
 
     public void AutoAdjustSize()
     {
-        float detail = textDetail.Object.PreferredWidth + textDetail.Object.AnchoredPosition.X + Margin;
-        float title = textTitle.Object.PreferredWidth + textTitle.Object.AnchoredPosition.X + Margin;
-        Object.Width = MathF.Max(detail, title);
+        float detail = Fit(textDetail), title = Fit(textTitle);
+        Object.Width = MathF.Min(MathF.Max(detail, title), widest);
+    }
+
+    /// <summary>The width that the text asks of the panel; a text that would make it wider than it may be is narrowed, and shrinks.</summary>
+    private float Fit(Text text)
+    {
+        var label = text.Object;
+        label.Width = null;
+        float asked = label.PreferredWidth + label.AnchoredPosition.X + Margin;
+        if (asked > widest)
+            label.Width = widest - label.AnchoredPosition.X - Margin;
+        return asked;
     }
 
     public void OnShow()

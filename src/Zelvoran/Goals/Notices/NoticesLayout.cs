@@ -2,13 +2,16 @@ namespace Zelvoran.Goals;
 
 static class NoticesLayout
 {
-    private const float RowHeight = 100, RowGap = 12, ShowSeconds = 0.3f, HideSeconds = 0.25f, PanelSeconds = 0.2f;
+    private const float RowHeight = 90, RowGap = 10, ShowSeconds = 0.3f, HideSeconds = 0.25f, PanelSeconds = 0.2f;
 
-    /// <summary>The feed, at the bottom left of its place. While the moving anchor is higher, the feed rides on it, out of sight.</summary>
+    /// <summary>The texts begin past the panel's rounded end; the feed keeps this far from either edge of the screen.</summary>
+    private const float TextStart = 40, ScreenMargin = 16;
+
+    /// <summary>The feed, at the bottom right of its place. While the moving anchor is higher, the feed rides on it, out of sight.</summary>
     public static NotificationView Feed(SceneObject place, SceneObject movingAnchor)
     {
-        var fixedAnchor = place.AddChild(Kit.Area().Pinned(Anchor.BottomLeft));
-        var feed = SceneObject.Create<NotificationView>().Wide(place.Width ?? 0).At(Anchor.BottomLeft);
+        var fixedAnchor = place.AddChild(Kit.Area().Pinned(Anchor.BottomRight));
+        var feed = SceneObject.Create<NotificationView>().Wide(place.Width ?? 0).At(Anchor.BottomRight);
         (feed.childHeight, feed.childSpace, feed.notificationAnchor, feed.notificationAnchorStatic) = (RowHeight, RowGap, movingAnchor, fixedAnchor.Object);
         (feed.goldsIcon, feed.gemsIcon, feed.milkIcon) = (Sprite.Load("ui/coin"), Sprite.Load("ui/gem"), Sprite.Load("ui/milk"));
 
@@ -26,7 +29,7 @@ static class NoticesLayout
 
     private static NoticeChildView Row()
     {
-        var row = SceneObject.Create<NoticeChildView>().Sized(RowHeight, RowHeight).At(Anchor.BottomLeft);
+        var row = SceneObject.Create<NoticeChildView>().Sized(RowHeight, RowHeight).At(Anchor.BottomRight);
         var fade = row.Add<CanvasGroup>();
         var panel = Panel(out row.nameView, out row.detailView);
         row.content = panel;
@@ -35,7 +38,7 @@ static class NoticesLayout
                 Kit.Outline(RowHeight / 2).Tinted(Theme.Ink).Fill().Hidden().As(out var mask),
                 Kit.Box(Theme.Cream, 28, Theme.Line).Fill().As(out row.rectBG),
                 Kit.Icon(null, RowHeight * 0.72f).Pinned(Anchor.Center).As(out row.iconView),
-                Kit.Icon("ui/tap", 54).Pinned(Anchor.TopRight, -6, -4).Hidden().As(out var marker))
+                Kit.Icon("ui/tap", 50).Pinned(Anchor.TopRight, -6, -4).Hidden().As(out var marker))
             .Fill();
         tile.Clickable(row.OnPointerClick);
         (row.circleBG, row.imageMask, row.callBackIcon) = (circle.Object, mask.Object, marker.Object);
@@ -55,14 +58,15 @@ static class NoticesLayout
         }
     }
 
-    /// <summary>A cream tongue behind the tile that unrolls to the right.</summary>
+    /// <summary>A cream tongue behind the tile that unrolls to the left, no wider than the room between the tile and the screen's left
+    /// edge.</summary>
     private static Content Panel(out Text title, out Text detail)
     {
-        var panel = Kit.Box(Theme.Cream, (RowHeight - 12) / 2, Theme.Line).Tall(RowHeight - 12).At(Anchor.Left, RowHeight / 2)
-            .Carrying(new Content());
+        var panel = Kit.Box(Theme.Cream, (RowHeight - 12) / 2, Theme.Line).Tall(RowHeight - 12).At(Anchor.Right, -RowHeight / 2)
+            .Carrying(new Content { widest = Screen.Width - 2 * ScreenMargin - RowHeight / 2 });
         panel.With(
-            Kit.Title(null, 34).At(Anchor.TopLeft, RowHeight / 2 + 20, -10).As(out title),
-            Kit.Label(null, 30, Theme.Muted).At(Anchor.BottomLeft, RowHeight / 2 + 20, 10).As(out detail));
+            Kit.Title(null, 32).At(Anchor.TopLeft, TextStart, -6).As(out title),
+            Kit.Label(null, 28, Theme.Muted).At(Anchor.BottomLeft, TextStart, 6).As(out detail));
         (panel.textTitle, panel.textDetail) = (title, detail);
         panel.Object.LocalScale = new Vector2(0, 1);
 

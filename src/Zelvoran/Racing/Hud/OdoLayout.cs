@@ -5,7 +5,7 @@ static class OdoLayout
     public static Odo Build(out TotalMpsClock speedometer)
     {
         var odo = Kit.Area(
-                Kit.Picture("race/dashboard"),
+                Kit.Picture("race/dashboard").Sized(840, 320),
                 Dial<TotalMpsClock>("race/dial-speed", 290).As(out speedometer),
                 Kit.Outlined(null, 50).Sized(170, 60).Moved(0, -62).As(out var speed),
                 Kit.Label("BT.GEN_MPS", Theme.SmallestSize, Theme.PaleBlue).Sized(130, 32).Moved(0, -102),
