@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 using System.Runtime.CompilerServices;
 
 namespace Zelvoran.Runtime;
@@ -52,25 +54,27 @@ static class Warmup
 
     // Every method that the module defines, and every instance of the library's generic code that it calls, such as a list of pairs
     // of numbers, found by its row in the module's tables rather than through reflection, which would keep an object for each of
-    // them.
-    static void CompileAll(Module module)
+    // them. Each walk stops at its table's last row, as the module's metadata counts them, whatever a lookup throws: past the end
+    // one runtime throws one exception and another a different one, and a build compiled ahead of time throws for every row. A
+    // module whose tables cannot be read, such as one made in memory, is left to compile as it is called.
+    static unsafe void CompileAll(Module module)
     {
-        foreach (int table in (int[])[MethodTable, MemberReferenceTable, MethodInstanceTable])
-            CompileAll(module.ModuleHandle, table);
+        if (module != module.Assembly.ManifestModule || !module.Assembly.TryGetRawMetadata(out byte* blob, out int length))
+            return;
+        var tables = new MetadataReader(blob, length);
+        var handle = module.ModuleHandle;
+        foreach (var table in (TableIndex[])[TableIndex.MethodDef, TableIndex.MemberRef, TableIndex.MethodSpec])
+            CompileAll((int)table << 24, tables.GetTableRowCount(table), handle.ResolveMethodHandle);
     }
 
-    static void CompileAll(ModuleHandle module, int table)
+    internal static void CompileAll(int table, int rows, Func<int, RuntimeMethodHandle> resolve)
     {
-        for (int row = 1; ; row++)
+        for (int row = 1; row <= rows; row++)
         {
             RuntimeMethodHandle method;
             try
             {
-                method = module.ResolveMethodHandle(table | row);
-            }
-            catch (ArgumentOutOfRangeException)
-            {
-                return;
+                method = resolve(table | row);
             }
             catch (Exception)
             {
@@ -80,8 +84,6 @@ static class Warmup
             Compile(method);
         }
     }
-
-    const int MethodTable = 0x06000000, MemberReferenceTable = 0x0A000000, MethodInstanceTable = 0x2B000000;
 
     static void Compile(RuntimeMethodHandle method)
     {

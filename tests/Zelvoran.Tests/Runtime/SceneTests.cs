@@ -41,6 +41,25 @@ public sealed class SceneTests : GameTest
         Assert.Equal((1, 1, 2.0, 0L), (count, pairs.Count, first.TotalSeconds, compiled));
     }
 
+    [Theory]
+    [InlineData(typeof(PlatformNotSupportedException))]
+    [InlineData(typeof(Exception))]
+    public void CompilingAheadWalksEachTableToItsLastRowWhateverALookupThrows(Type thrown)
+    {
+        const int table = 0x06000000, rows = 50;
+        var tried = new List<int>();
+
+        // Past the last row and well beyond it, the lookup at last throws what would end a walk that waits for it, so a walk that
+        // does not stop on its own fails here rather than running on.
+        Warmup.CompileAll(table, rows, token =>
+        {
+            tried.Add(token);
+            throw tried.Count > rows + 1000 ? new ArgumentOutOfRangeException(nameof(token)) : (Exception)Activator.CreateInstance(thrown)!;
+        });
+
+        Assert.Equal(Enumerable.Range(1, rows).Select(row => table | row), tried);
+    }
+
     interface ICounted
     {
         int Count();
