@@ -154,6 +154,36 @@ public class AccountTests : OnlineTest
     }
 
     [Fact]
+    public void AnAddressPastedWithSpacesAroundItIsSentAndKeptWithoutThem()
+    {
+        Launch();
+        string pasted = $"  {Address}\u00a0 ";
+        Open(Hud.createAccountPanel);
+        Fill(pasted, Password);
+        Press(SUP_SUBMIT);
+        AssertSays(ACCOUNT_REGISTER_SUCCESS);
+        Assert.Equal(Address, ServerHandler.Email);
+
+        Hud.DismissAllFrames();
+        Open(Hud.accountLoginPanel);
+        Fill(pasted, Password);
+        Press(ACCOUNT_LOGIN);
+        Press(ACCOUNT_LOGIN);
+        Assert.Same(Hud.cloudRestoreConfirm, Hud.Current);
+
+        Hud.DismissAllFrames();
+        Open(Hud.resetPasswordPanel);
+        Fill(pasted);
+        Press(SUP_SUBMIT);
+        AssertSays(ACCOUNT_CHECK_EMAIL);
+
+        var sent = Server.Calls.Where(call => call.Endpoint.StartsWith("account/", StringComparison.Ordinal) && call.Payload.ContainsKey("email"));
+        Assert.Equal(["account/register", "account/login", "account/check-login", "account/login", "account/reset"], sent.Select(call => call.Endpoint));
+        Assert.All(sent, call => Assert.Equal(Address, call.Text("email")));
+        Assert.Equal(Address, ServerHandler.Email);
+    }
+
+    [Fact]
     public void TheSocialBonusIsForANewUserOnlyAndTheDialogCanBeCancelled()
     {
         Launch();

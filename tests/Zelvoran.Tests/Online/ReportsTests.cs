@@ -13,7 +13,8 @@ public sealed class ReportsTests : OnlineTest
         Hud.ShowFeedbackPopup();
         Settle();
         var form = Game.Find<FeedbackPopup>();
-        (form.emailInput.Value, form.commentInput.Value) = (Address, "The milk is warm");
+        // An address pasted from a mail brings spaces around it, which the server does not get.
+        (form.emailInput.Value, form.commentInput.Value) = ($" {Address}\u00a0 ", "The milk is warm");
         Game.Click(form.dropdown!);
         Game.Click(Localizer.Get("SUP.ISSUE1"));
 
@@ -30,7 +31,7 @@ public sealed class ReportsTests : OnlineTest
         Assert.IsType<ThankyouPopup>(Hud.Current);
         Assert.False(form.Object.ActiveSelf);
         var sent = Server.Calls.Last(call => call.Endpoint == "feedback");
-        Assert.Equal(("In-app purchase", "The milk is warm"), (sent.Text("category"), sent.Text("comment")));
+        Assert.Equal((Address, "In-app purchase", "The milk is warm"), (sent.Text("email"), sent.Text("category"), sent.Text("comment")));
     }
 
     [Fact]

@@ -68,7 +68,7 @@ public sealed partial class FeedbackPopup : MonoFrame
 
         SoundManager.Instance.PlaySoundButtonTap();
         SetSending(true);
-        ServerHandler.Feedback(emailInput.Value, issuesStr[dropdown!.Value], commentInput.Value, OnAnswer);
+        ServerHandler.Feedback(TrimEmail(emailInput.Value), issuesStr[dropdown!.Value], commentInput.Value, OnAnswer);
     }
 
     public void HideErrorPoup() => errorPopup.SetActive(false);
@@ -82,11 +82,15 @@ public sealed partial class FeedbackPopup : MonoFrame
     public bool NotBlank() => !EmailBlank() && !IssueBlank() && !CommentBlank();
 
     /// <summary>
-    /// Every form that asks for an address checks it here. The name is dot-separated parts of letters, digits, underscores, hyphens and
-    /// plus signs; the domain is dot-separated labels of letters, digits and hyphens, the last one of two letters or more. No part is
-    /// empty, and nothing follows the last label, not even a line break.
+    /// Every form that asks for an address checks it here, without the white space around it. The name is dot-separated parts of letters,
+    /// digits and the marks ! # $ % &amp; ' * + / = ? ^ _ ` { | } ~ -; the domain is dot-separated labels of letters, digits and hyphens,
+    /// the last one of two or more that begins with a letter, so that an ending spelled for the domain system, such as xn--p1ai, is taken.
+    /// No part is empty, and nothing stands inside the address that is not one of these.
     /// </summary>
-    public static bool EmailValid(string email) => Address().IsMatch(email);
+    public static bool EmailValid(string email) => Address().IsMatch(TrimEmail(email));
+
+    /// <summary>The address as it is checked, sent and kept: a paste from a mail often brings spaces around it.</summary>
+    public static string TrimEmail(string email) => email.Trim();
 
     public bool IsValidInfor() => NotBlank() && EmailValid(emailInput.Value);
 
@@ -152,6 +156,6 @@ public sealed partial class FeedbackPopup : MonoFrame
         dropdown = null;
     }
 
-    [GeneratedRegex(@"^[_A-Za-z0-9+-]+(\.[_A-Za-z0-9+-]+)*@([A-Za-z0-9-]+\.)+[A-Za-z]{2,}\z")]
+    [GeneratedRegex(@"^[A-Za-z0-9!#$%&'*+/=?^_`{|}~-]+(\.[A-Za-z0-9!#$%&'*+/=?^_`{|}~-]+)*@([A-Za-z0-9-]+\.)+[A-Za-z][A-Za-z0-9-]+\z")]
     private static partial Regex Address();
 }

@@ -63,6 +63,9 @@ public abstract class AccountForm : OnlineFrame
 
     protected bool EmailValid(InputField field) => Check(FeedbackPopup.EmailValid(field.Value), field, ACCOUNT_EMAIL_NOTVALID);
 
+    /// <summary>The address to send and keep, as <see cref="EmailValid"/> checked it.</summary>
+    protected static string EmailOf(InputField field) => FeedbackPopup.TrimEmail(field.Value);
+
     /// <summary>The bubble names the shortest length that this form takes.</summary>
     protected bool PasswordValid(InputField field, int shortest) =>
         Check(field.Value.Length >= shortest, field, ACCOUNT_PASSWORD_NOTVALID, shortest.ToString(CultureInfo.InvariantCulture));

@@ -15,7 +15,7 @@ public sealed class AccountLoginPanel : AccountForm
         if (!Submitted() || !EmailValid(email) || !PasswordValid(password, ShortestPassword))
             return;
         SetBusy(true);
-        ServerHandler.CheckLoginEmail(email.Value, password.Value, (code, sessions) =>
+        ServerHandler.CheckLoginEmail(EmailOf(email), password.Value, (code, sessions) =>
         {
             if (!Answered())
                 return;
@@ -44,7 +44,7 @@ public sealed class AccountLoginPanel : AccountForm
     private void DoLogin()
     {
         SetBusy(true);
-        ServerHandler.ProcessEmailLogin(email.Value, password.Value, (code, record) =>
+        ServerHandler.ProcessEmailLogin(EmailOf(email), password.Value, (code, record) =>
         {
             if (!Answered())
                 return;

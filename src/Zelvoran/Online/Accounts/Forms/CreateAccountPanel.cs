@@ -15,7 +15,7 @@ public sealed class CreateAccountPanel : AccountForm
         if (!Submitted() || !EmailValid(email) || !PasswordValid(password, ShortestNewAccountPassword))
             return;
         SetBusy(true);
-        ServerHandler.RegisterEmail(email.Value, password.Value, OnRegistered);
+        ServerHandler.RegisterEmail(EmailOf(email), password.Value, OnRegistered);
     }
 
     private void OnRegistered(ErrorCode code)

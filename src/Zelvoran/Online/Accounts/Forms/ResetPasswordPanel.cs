@@ -13,7 +13,7 @@ public sealed class ResetPasswordPanel : AccountForm
         if (!Submitted() || !EmailValid(email))
             return;
         SetBusy(true);
-        ServerHandler.ResetPassword(email.Value, code =>
+        ServerHandler.ResetPassword(EmailOf(email), code =>
         {
             if (!Answered())
                 return;
