@@ -73,6 +73,19 @@ public sealed partial class Text : Graphic, IContent
         }
     }
 
+    /// <summary>How wide the letters stand as drawn at rest, once shrunk to fit: wider than the rectangle only when they cannot shrink
+    /// far enough.</summary>
+    internal float DrawnWidth
+    {
+        get
+        {
+            var size = Object.RawRect.Size;
+            if (shapedFor != size)
+                Shape(size);
+            return layout.Extent.X * shrink + 2 * OutlineWidth;
+        }
+    }
+
     TextLayout Layout
     {
         get

@@ -21,15 +21,27 @@ static class Warmup
         Collect(root, types, hidden: false);
         var modules = new HashSet<Module> { typeof(Warmup).Module };
         CollectModules(root, modules);
+        // Compiling ahead only gives the frames a head start, so whatever stops it leaves the rest to compile as it is called.
         var thread = new Thread(() =>
         {
-            Compile(types);
+            Try(() => Compile(types));
             foreach (var module in modules)
-                CompileAll(module);
+                Try(() => CompileAll(module));
         })
         { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "Warm-up" };
         thread.Start();
         return thread;
+    }
+
+    static void Try(Action compile)
+    {
+        try
+        {
+            compile();
+        }
+        catch (Exception)
+        {
+        }
     }
 
     static void Collect(SceneObject at, HashSet<Type> types, bool hidden)

@@ -19,7 +19,7 @@ public sealed class ScreenRegions
     /// right of the dashboard and below the sponsors' stand; each row's panel unrolls from its tile to the left. Above the road the pinata,
     /// the monkey, the boost bars, the slots and the race buttons leave no room for four rows with their panels. An open board covers this
     /// place, so the feed then rides on the board, out of sight.</summary>
-    public SceneObject Notices { get; } = new SceneObject(nameof(Notices)).Sized(90, 390).At(Anchor.BottomRight, -SlotMargin, TabStripHeight + 10);
+    public SceneObject Notices { get; } = new SceneObject(nameof(Notices)).Sized(85, 364).At(Anchor.BottomRight, -SlotMargin, TabStripHeight + 10);
 
     /// <summary>The band over the road, below the pinata and the monkey and above the skill buttons, that no button reaches: the boss ribbon
     /// sweeps along it.</summary>

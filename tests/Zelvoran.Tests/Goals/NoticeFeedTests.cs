@@ -77,6 +77,39 @@ public sealed class NoticeFeedTests : ShellTest
     }
 
     [Fact]
+    public void AnOpenPanelTakesTheWidthOfTextsThatChangeUpToTheScreensEdgeAndTheyShrinkIntoIt()
+    {
+        LaunchQuiet();
+        var (title, detail) = ("Short", "Short");
+        Feed.AddNotice(new NoticeData("long", NoticeData.Style.Others, new(Feed.gemsIcon, false, null), new(() => title, () => detail)));
+        Game.Run(1);
+        var row = Assert.Single(Rows);
+        Assert.True(row.content.showing);
+        AssertTextsInside(row);
+
+        // A new language brings texts too long for the room left of the tile.
+        (title, detail) = ("A title far too long for the room that this panel has to give", "And a detail that runs on and on and on, far past what the panel holds");
+        Localizer.Instance.ChangeLanguage(Localizer.Language.German);
+        Game.Step();
+        Assert.Equal(row.content.widest, row.content.Object.Width);
+        AssertTextsInside(row);
+        float left = Picking.CameraOf(row)!.WorldToScreen(row.content.Object.WorldRect.Min).X;
+        Assert.True(left >= 0, $"the panel's left end at {left} runs past the screen's left edge");
+    }
+
+    /// <summary>The texts' boxes lie in the panel, left of the tile, and their letters fit their boxes.</summary>
+    static void AssertTextsInside(NoticeChildView row)
+    {
+        var (panel, tile) = (row.content.Object.WorldRect, row.rectBG.Object.WorldRect);
+        foreach (var text in new[] { row.nameView, row.detailView })
+        {
+            var box = text.Object.WorldRect;
+            Assert.True(box.X >= panel.X && box.Right <= tile.X, $"\"{text.Value}\" at {box} leaves the panel at {panel} or runs under the tile at {tile}");
+            Assert.True(text.DrawnWidth <= text.Object.RawRect.Width + 1, $"\"{text.Value}\" is drawn {text.DrawnWidth} wide in a box {text.Object.RawRect.Width} wide");
+        }
+    }
+
+    [Fact]
     public void AnOpenBoardCoversTheFeedWhichHidesUnderItAgesAndShowsAgainOnceTheBoardCloses()
     {
         LaunchQuiet();
@@ -92,7 +125,8 @@ public sealed class NoticeFeedTests : ShellTest
         Game.Run(1);
         Game.Picture("notices-under-open-board");
         Assert.True(Feed.noticesView.hideFlag);
-        Assert.False(Target()?.IsInside(Feed.noticesView.Object) ?? false, "the hidden feed takes a tap");
+        var canvas = Feed.noticesView.Get<Canvas>();
+        Assert.False(canvas.Enabled || canvas.ReceivesTouch, "the hidden feed is drawn or takes taps");
         Game.Run(10);
         Assert.Equal(["20"], Rows.Select(row => row.Data.info.details().Split(' ').First(word => word.Any(char.IsDigit))));
 

@@ -217,6 +217,10 @@ public sealed class RaceScreenPlacesTests : IDisposable
         var sponsors = VisualContainer.instance;
         foreach (var sponsor in new[] { sponsors.goldSponsorManager, sponsors.silverSponsorManager })
             things.Add(($"the sponsor {sponsor.Object.Path}", OnScreen(Globals.cameraExchange.mainCamera, sponsor.avatar.Bounds)));
+        Assert.True(sponsors.sponsorPedestalPanel.ActiveInHierarchy);
+        things.Add(("the sponsors' stand", OnScreen(Globals.cameraExchange.mainCamera, sponsors.sponsorPedestalPanel.Get<SpriteRenderer>().Bounds)));
+        things.AddRange(Globals.menu.tab.tabBar.FindAllInChildren<Image>(includeInactive: false)
+            .Select(image => ($"{image.Object.Path} on the tab strip", OnScreen(image))));
         var dashboard = OnScreen(Picking.CameraOf(Odo.instance)!, Odo.instance.Object.FindInChildren<Image>()!.Object.WorldRect);
 
         var feed = Globals.notificationView;
@@ -230,27 +234,30 @@ public sealed class RaceScreenPlacesTests : IDisposable
 
             // Each kind comes in as the newest row with its panel open, and pushes the older ones up as tiles.
             widest.Clear();
-            foreach (var (kind, add) in EveryKindOfNotice())
+            foreach (var (kind, add, tapOpens) in EveryKindOfNotice())
             {
-                var newest = Newest();
-                add();
-                game.RunUntil(() => Newest() is { } row && row != newest && row.status == NoticeView.Status.Showing && row.content.showing);
-                widest.Add((OnScreen(Newest()!.content).Width, add));
+                Add(add);
+                if (tapOpens)
+                    widest.Add((OnScreen(Newest()!.content).Width, add));
                 foreach (var row in Rows())
                     checkedRows += AssertClear(row, $"{language}, {kind}", things.Append(("the dashboard", dashboard)));
             }
 
-            // The four widest open in each place in turn, by a tap once the newest has closed its panel.
+            // The widest that a tap opens, opened in each place in turn once the newest has closed its panel.
             widest.Sort((a, b) => b.width.CompareTo(a.width));
-            FillFeed();
-            game.RunUntil(() => !Rows().Any(row => row.content.showing));
-            foreach (var row in Rows())
+            for (int place = 0; place < feed.noticesView.GetMaxNotices(); place++)
             {
+                ClearFeed();
+                Add(widest[0].add);
+                var row = Newest()!;
+                widest.Skip(1).Take(place).ToList().ForEach(kind => Add(kind.add));
+                game.RunUntil(() => !Rows().Any(each => each.content.showing));
+                Assert.Equal(place, Rows().IndexOf(row));
                 game.Click(row.iconView);
                 game.RunUntil(() => row.content.showing);
                 game.Run(0.3);
                 foreach (var each in Rows())
-                    checkedRows += AssertClear(each, $"{language}, the widest four, row {Rows().IndexOf(row)} opened", things);
+                    checkedRows += AssertClear(each, $"{language}, the widest opened in place {place}", things);
             }
 
             if (language is Localizer.Language.English or Localizer.Language.German)
@@ -296,13 +303,17 @@ public sealed class RaceScreenPlacesTests : IDisposable
         {
             ClearFeed();
             foreach (var (_, add) in widest.Take(feed.noticesView.GetMaxNotices()).Reverse())
-            {
-                var newest = Newest();
-                add();
-                game.RunUntil(() => Newest() is { } row && row != newest && row.status == NoticeView.Status.Showing && row.content.showing);
-            }
+                Add(add);
             game.Run(0.3);
             Assert.Equal(feed.noticesView.GetMaxNotices(), Rows().Count);
+        }
+
+        // Lets a notice in as the newest row and waits for its panel to open.
+        void Add(Action add)
+        {
+            var newest = Newest();
+            add();
+            game.RunUntil(() => Newest() is { } row && row != newest && row.status == NoticeView.Status.Showing && row.content.showing);
         }
 
         void ClearFeed()
@@ -322,6 +333,8 @@ public sealed class RaceScreenPlacesTests : IDisposable
         if (row.status != NoticeView.Status.Showing)
             return 0;
         var parts = new List<(string, Rect)> { ("tile", OnScreen(row.rectBG)) };
+        if (row.callBackIcon.ActiveInHierarchy)
+            parts.Add(("tap marker", OnScreen(Picking.CameraOf(row)!, row.callBackIcon.WorldRect)));
         if (row.content.showing)
             parts.Add(("open panel", OnScreen(row.content)));
         foreach (var (part, place) in parts)
@@ -536,8 +549,9 @@ public sealed class RaceScreenPlacesTests : IDisposable
         return [.. new[] { bars.holdRacing, bars.fortuneTruck, bars.doubleAllMps }.Select(bar => ($"the boost bar {bar.Object.Path}", OnScreen(bar)))];
     }
 
-    /// <summary>A notice of each kind, with the longest amounts, as the feed shows them.</summary>
-    static (string what, Action add)[] EveryKindOfNotice()
+    /// <summary>A notice of each kind, with the longest amounts, as the feed shows them, and whether a tap opens its panel: the generators'
+    /// notices open the generator's details instead, as in the game.</summary>
+    static (string what, Action add, bool tapOpens)[] EveryKindOfNotice()
     {
         var (feed, powerUps, boosters) = (Globals.notificationView, PowerUpManager.Instance, BoosterManager.Instance);
         var kinds = new List<(string, Action)>
@@ -556,8 +570,9 @@ public sealed class RaceScreenPlacesTests : IDisposable
             .Select(skill => ($"monkey {skill.id}", (Action)(() => feed.MonkeyBonuSkill(skill)))));
         kinds.AddRange(new IPowerUpCanFeed[] { powerUps.HoldRacing, powerUps.X2FortuneTruck, powerUps.DoubleAllMps }
             .Select(powerUp => ($"pinata {((AbstractPowerUp)powerUp).id}", (Action)(() => feed.PinataBonus(powerUp, 750)))));
-        kinds.AddRange(GeneratorManager.Instance.Generators.Select(generator => ($"generator {generator.Index}", (Action)(() => feed.GeneratorPassiveSkill(generator)))));
-        return [.. kinds];
+        var generators = GeneratorManager.Instance.Generators
+            .Select(generator => ($"generator {generator.Index}", (Action)(() => feed.GeneratorPassiveSkill(generator, () => true, () => { })), false));
+        return [.. kinds.Select(kind => (kind.Item1, kind.Item2, true)), .. generators];
     }
 
     /// <summary>The column of slots down the right-hand side and what is drawn in them: the double gold button, the starter offer and

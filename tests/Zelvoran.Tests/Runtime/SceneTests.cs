@@ -44,6 +44,7 @@ public sealed class SceneTests : GameTest
     [Theory]
     [InlineData(typeof(PlatformNotSupportedException))]
     [InlineData(typeof(Exception))]
+    [InlineData(typeof(ArgumentOutOfRangeException))]
     public void CompilingAheadWalksEachTableToItsLastRowWhateverALookupThrows(Type thrown)
     {
         const int table = 0x06000000, rows = 50;

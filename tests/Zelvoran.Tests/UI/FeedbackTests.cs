@@ -48,6 +48,8 @@ public sealed class FeedbackTests : ShellTest
     [InlineData("pat@mail.123", false)]
     [InlineData("pat@mail.1o", false)]
     [InlineData("pat@mail.-io", false)]
+    [InlineData("pat@mail.io-", false)]
+    [InlineData("pat@mail.i-", false)]
     public void AnAddressIsTakenByItsShape(string email, bool valid) => Assert.Equal(valid, FeedbackPopup.EmailValid(email));
 
     [Fact]

@@ -45,6 +45,13 @@ public sealed class Content : Component
         return asked;
     }
 
+    /// <summary>An open or opening panel takes the width of texts that have changed, in a new language or for an updated notice.</summary>
+    public void Refit()
+    {
+        if (animator.GetInt(NoticeView.StateParameter) == 1)
+            AutoAdjustSize();
+    }
+
     public void OnShow()
     {
         showing = true;

@@ -113,6 +113,7 @@ public sealed class NoticeChildView : NoticeView
         circleBG.SetActive(circle && data.style == NoticeData.Style.Others);
         rectBG.Object.SetActive(!circle);
         rectBG.Sprite = data.icon.backGround ?? frame;
+        content.Refit();
     }
 
     protected override void MyUpdate()

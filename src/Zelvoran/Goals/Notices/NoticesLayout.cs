@@ -2,14 +2,16 @@ namespace Zelvoran.Goals;
 
 static class NoticesLayout
 {
-    private const float RowHeight = 90, RowGap = 10, ShowSeconds = 0.3f, HideSeconds = 0.25f, PanelSeconds = 0.2f;
+    private const float RowHeight = 85, RowGap = 8, ShowSeconds = 0.3f, HideSeconds = 0.25f, PanelSeconds = 0.2f;
 
-    /// <summary>The texts begin past the panel's rounded end; the feed keeps this far from either edge of the screen.</summary>
-    private const float TextStart = 40, ScreenMargin = 16;
+    /// <summary>The texts begin past the panel's rounded end.</summary>
+    private const float TextStart = 40;
 
     /// <summary>The feed, at the bottom right of its place. While the moving anchor is higher, the feed rides on it, out of sight.</summary>
     public static NotificationView Feed(SceneObject place, SceneObject movingAnchor)
     {
+        // The panels keep as far from the screen's left edge as the place keeps from its right.
+        float widest = Screen.Width + 2 * place.AnchoredPosition.X - RowHeight / 2;
         var fixedAnchor = place.AddChild(Kit.Area().Pinned(Anchor.BottomRight));
         var feed = SceneObject.Create<NotificationView>().Wide(place.Width ?? 0).At(Anchor.BottomRight);
         (feed.childHeight, feed.childSpace, feed.notificationAnchor, feed.notificationAnchorStatic) = (RowHeight, RowGap, movingAnchor, fixedAnchor.Object);
@@ -19,7 +21,7 @@ static class NoticesLayout
         stack.Add(new Canvas());
         stack.Add<CanvasGroup>();
         (stack.notificationView, feed.noticesView) = (feed, stack);
-        stack.noticeChildView = new Template<NoticeChildView>(Row);
+        stack.noticeChildView = new Template<NoticeChildView>(() => Row(widest));
         return feed.With(stack);
     }
 
@@ -27,18 +29,18 @@ static class NoticesLayout
             Kit.Column(32, Kit.Icon("ui/cloud", 170), Kit.Paragraph(null, 44).As(out popup.contentView), Kit.Button("BT.OK", Tone.Info, popup.OnCloseButtonClicked).Wide(420)))
         .Do(popup => popup.titleView = Kit.TitleOf(popup));
 
-    private static NoticeChildView Row()
+    private static NoticeChildView Row(float widest)
     {
         var row = SceneObject.Create<NoticeChildView>().Sized(RowHeight, RowHeight).At(Anchor.BottomRight);
         var fade = row.Add<CanvasGroup>();
-        var panel = Panel(out row.nameView, out row.detailView);
+        var panel = Panel(widest, out row.nameView, out row.detailView);
         row.content = panel;
         var tile = Kit.Area(
                 Kit.Box(Theme.Cream, RowHeight / 2, Theme.Line).Fill().Hidden().As(out var circle),
                 Kit.Outline(RowHeight / 2).Tinted(Theme.Ink).Fill().Hidden().As(out var mask),
                 Kit.Box(Theme.Cream, 28, Theme.Line).Fill().As(out row.rectBG),
                 Kit.Icon(null, RowHeight * 0.72f).Pinned(Anchor.Center).As(out row.iconView),
-                Kit.Icon("ui/tap", 50).Pinned(Anchor.TopRight, -6, -4).Hidden().As(out var marker))
+                Kit.Icon("ui/tap", 42).Pinned(Anchor.TopRight, -21, -19).Hidden().As(out var marker))
             .Fill();
         tile.Clickable(row.OnPointerClick);
         (row.circleBG, row.imageMask, row.callBackIcon) = (circle.Object, mask.Object, marker.Object);
@@ -59,14 +61,14 @@ static class NoticesLayout
     }
 
     /// <summary>A cream tongue behind the tile that unrolls to the left, no wider than the room between the tile and the screen's left
-    /// edge.</summary>
-    private static Content Panel(out Text title, out Text detail)
+    /// edge. Its texts keep their start when they shrink to fit it.</summary>
+    private static Content Panel(float widest, out Text title, out Text detail)
     {
-        var panel = Kit.Box(Theme.Cream, (RowHeight - 12) / 2, Theme.Line).Tall(RowHeight - 12).At(Anchor.Right, -RowHeight / 2)
-            .Carrying(new Content { widest = Screen.Width - 2 * ScreenMargin - RowHeight / 2 });
+        var panel = Kit.Box(Theme.Cream, (RowHeight - 4) / 2, Theme.Line).Tall(RowHeight - 4).At(Anchor.Right, -RowHeight / 2)
+            .Carrying(new Content { widest = widest });
         panel.With(
-            Kit.Title(null, 32).At(Anchor.TopLeft, TextStart, -6).As(out title),
-            Kit.Label(null, 28, Theme.Muted).At(Anchor.BottomLeft, TextStart, 6).As(out detail));
+            Kit.Title(null, 32).At(Anchor.TopLeft, TextStart, -4).Do(text => text.Alignment = Anchor.Left).As(out title),
+            Kit.Label(null, 28, Theme.Muted).At(Anchor.BottomLeft, TextStart, 4).Do(text => text.Alignment = Anchor.Left).As(out detail));
         (panel.textTitle, panel.textDetail) = (title, detail);
         panel.Object.LocalScale = new Vector2(0, 1);
 

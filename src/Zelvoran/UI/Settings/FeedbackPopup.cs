@@ -84,8 +84,8 @@ public sealed partial class FeedbackPopup : MonoFrame
     /// <summary>
     /// Every form that asks for an address checks it here, without the white space around it. The name is dot-separated parts of letters,
     /// digits and the marks ! # $ % &amp; ' * + / = ? ^ _ ` { | } ~ -; the domain is dot-separated labels of letters, digits and hyphens,
-    /// the last one of two or more that begins with a letter, so that an ending spelled for the domain system, such as xn--p1ai, is taken.
-    /// No part is empty, and nothing stands inside the address that is not one of these.
+    /// the last one of two or more that begins with a letter and does not end with a hyphen, so that an ending spelled for the domain
+    /// system, such as xn--p1ai, is taken. No part is empty, and nothing stands inside the address that is not one of these.
     /// </summary>
     public static bool EmailValid(string email) => Address().IsMatch(TrimEmail(email));
 
@@ -156,6 +156,6 @@ public sealed partial class FeedbackPopup : MonoFrame
         dropdown = null;
     }
 
-    [GeneratedRegex(@"^[A-Za-z0-9!#$%&'*+/=?^_`{|}~-]+(\.[A-Za-z0-9!#$%&'*+/=?^_`{|}~-]+)*@([A-Za-z0-9-]+\.)+[A-Za-z][A-Za-z0-9-]+\z")]
+    [GeneratedRegex(@"^[A-Za-z0-9!#$%&'*+/=?^_`{|}~-]+(\.[A-Za-z0-9!#$%&'*+/=?^_`{|}~-]+)*@([A-Za-z0-9-]+\.)+[A-Za-z][A-Za-z0-9-]*[A-Za-z0-9]\z")]
     private static partial Regex Address();
 }
