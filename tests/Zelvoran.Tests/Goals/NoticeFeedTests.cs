@@ -77,6 +77,53 @@ public sealed class NoticeFeedTests : ShellTest
     }
 
     [Fact]
+    public void ANewRowComesInFromBeyondTheScreensRightEdgeNeverSeenOrTappedLeftOfItsPlace()
+    {
+        LaunchQuiet();
+        NoticeData Tappable(string id) =>
+            new(id, NoticeData.Style.Others, new(Feed.gemsIcon, false, null), new(() => "Monkey boost!", () => "Hold on for thirty taps a second"), null, () => { });
+        Feed.AddNotice(Tappable("first"));
+        Game.Run(1);
+        var first = Assert.Single(Rows);
+        var (rowAtRest, panelAtRest) = (OnScreen(first.Object), OnScreen(first.content.Object));
+        Game.RunUntil(() => Feed.noticesView.IsReady);
+
+        Feed.AddNotice(Tappable("second"));
+        NoticeChildView? second = null;
+        int framesSeen = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Game.Step();
+            second ??= Rows.FirstOrDefault(row => row.Data.id == "second");
+            if (second == null)
+                continue;
+            var (row, panel) = (OnScreen(second.Object), OnScreen(second.content.Object));
+            Assert.True(row.X >= rowAtRest.X - 0.01f, $"frame {frame}: the new row's tile at {row} is left of its place at {rowAtRest}");
+            Assert.True(panel.X >= panelAtRest.X - 0.01f, $"frame {frame}: the new row's panel at {panel} is left of its place at {panelAtRest}");
+            if (row.X < Screen.Width && framesSeen++ == 1)
+                Game.Picture("notice-coming-in");
+            for (float x = 8; x < rowAtRest.X; x += 24)
+            {
+                var point = new Vector2(x, row.Center.Y);
+                var target = EventSystem.ClickTarget(point) ?? EventSystem.Hit(point);
+                Assert.False(target?.IsInside(second.Object) == true, $"frame {frame}: a tap at {point}, left of the column, reaches the new row at {row}");
+            }
+        }
+
+        Assert.NotNull(second);
+        Assert.True(framesSeen > 2, $"the new row was seen in {framesSeen} frames on its way in");
+        Assert.Equal(rowAtRest, OnScreen(second.Object));
+        Assert.Equal(NoticeView.Status.Showing, second.status);
+        Game.Picture("notice-tap-markers");
+    }
+
+    static Rect OnScreen(SceneObject thing)
+    {
+        var camera = Picking.CameraOf(thing)!;
+        return Rect.Between(camera.WorldToScreen(thing.WorldRect.Min), camera.WorldToScreen(thing.WorldRect.Max));
+    }
+
+    [Fact]
     public void AnOpenPanelTakesTheWidthOfTextsThatChangeUpToTheScreensEdgeAndTheyShrinkIntoIt()
     {
         LaunchQuiet();
@@ -110,7 +157,7 @@ public sealed class NoticeFeedTests : ShellTest
     }
 
     [Fact]
-    public void AnOpenBoardCoversTheFeedWhichHidesUnderItAgesAndShowsAgainOnceTheBoardCloses()
+    public void AnOpenBoardCoversTheFeedWhichHidesUnderItWhileItsRowsAgeAndItsNewNoticesWaitTillTheBoardCloses()
     {
         LaunchQuiet();
         Feed.FreeGem(10);
@@ -127,15 +174,24 @@ public sealed class NoticeFeedTests : ShellTest
         Assert.True(Feed.noticesView.hideFlag);
         var canvas = Feed.noticesView.Get<Canvas>();
         Assert.False(canvas.Enabled || canvas.ReceivesTouch, "the hidden feed is drawn or takes taps");
-        Game.Run(10);
-        Assert.Equal(["20"], Rows.Select(row => row.Data.info.details().Split(' ').First(word => word.Any(char.IsDigit))));
+
+        // Given under the board, and left there longer than a row lives: the shown row runs out, the others wait.
+        Feed.FreeGem(30);
+        Feed.AddNotice(Notice("dead", "Gone", () => false));
+        Game.Run(2 * Feed.timeAliveGem);
+        Assert.Empty(Rows);
+        Assert.True(Feed.HaveContent, "the notices given under the board are gone");
 
         tab.CloseTab();
         Game.Run(1);
         Assert.False(Feed.noticesView.hideFlag);
+        Assert.Equal(["20"], Amounts());
         Assert.True(Target()?.IsInside(Feed.noticesView.Object), $"{Target()?.Path} takes a tap on the notice");
+        Game.Run(5);
+        Assert.Equal(["30", "20"], Amounts());
+        Game.Run(5);
+        Assert.False(Feed.NoticeExist(Notice("dead", "Gone", () => false)), "a notice that died under the board still waits");
     }
-
     /// <summary>Starts once the new-quest card of the launch has come and gone, as the feed holds its notices back while the card shows.</summary>
     void LaunchQuiet()
     {
@@ -144,6 +200,9 @@ public sealed class NoticeFeedTests : ShellTest
         Game.RunUntil(() => card.Showing);
         Game.RunUntil(() => !card.Showing);
     }
+
+    /// <summary>The gems that each row tells of, newest first.</summary>
+    static List<string> Amounts() => Rows.Select(row => row.Data.info.details().Split(' ').First(word => word.Any(char.IsDigit))).ToList();
 
     static NoticeData Notice(string id, string detail, Condition alive) =>
         new(id, NoticeData.Style.Others, new(Feed.gemsIcon, false, null), new(() => id, () => detail), alive);

@@ -332,9 +332,14 @@ public sealed class RaceScreenPlacesTests : IDisposable
     {
         if (row.status != NoticeView.Status.Showing)
             return 0;
-        var parts = new List<(string, Rect)> { ("tile", OnScreen(row.rectBG)) };
+        var tile = OnScreen(row.rectBG);
+        var parts = new List<(string, Rect)> { ("tile", tile) };
         if (row.callBackIcon.ActiveInHierarchy)
-            parts.Add(("tap marker", OnScreen(Picking.CameraOf(row)!, row.callBackIcon.WorldRect)));
+        {
+            var marker = OnScreen(Picking.CameraOf(row)!, row.callBackIcon.WorldRect);
+            Assert.True(tile.Contains(marker.Min) && tile.Contains(marker.Max), $"{when}: the tap marker of \"{row.nameView.Value}\" at {marker} sticks out of its tile at {tile}");
+            parts.Add(("tap marker", marker));
+        }
         if (row.content.showing)
             parts.Add(("open panel", OnScreen(row.content)));
         foreach (var (part, place) in parts)

@@ -50,14 +50,22 @@ public sealed class SceneTests : GameTest
         const int table = 0x06000000, rows = 50;
         var tried = new List<int>();
 
-        // Past the last row and well beyond it, the lookup at last throws what would end a walk that waits for it, so a walk that
-        // does not stop on its own fails here rather than running on.
-        Warmup.CompileAll(table, rows, token =>
+        // A walk that goes on past the last row is parked there, on a thread of its own, so that it fails here at once rather than
+        // running on for good, whatever it does with what the lookup throws.
+        var walk = new Thread(() => Warmup.CompileAll(table, rows, token =>
         {
-            tried.Add(token);
-            throw tried.Count > rows + 1000 ? new ArgumentOutOfRangeException(nameof(token)) : (Exception)Activator.CreateInstance(thrown)!;
-        });
+            lock (tried)
+                tried.Add(token);
+            if ((token & 0xFFFFFF) > rows)
+                Thread.Sleep(Timeout.Infinite);
+            throw (Exception)Activator.CreateInstance(thrown)!;
+        }))
+        { IsBackground = true };
+        walk.Start();
 
+        bool ended = walk.Join(TimeSpan.FromSeconds(5));
+        lock (tried)
+            Assert.True(ended, $"the walk went on past row {rows} to row {tried.Max() & 0xFFFFFF}");
         Assert.Equal(Enumerable.Range(1, rows).Select(row => table | row), tried);
     }
 

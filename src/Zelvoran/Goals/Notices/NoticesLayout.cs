@@ -40,7 +40,7 @@ static class NoticesLayout
                 Kit.Outline(RowHeight / 2).Tinted(Theme.Ink).Fill().Hidden().As(out var mask),
                 Kit.Box(Theme.Cream, 28, Theme.Line).Fill().As(out row.rectBG),
                 Kit.Icon(null, RowHeight * 0.72f).Pinned(Anchor.Center).As(out row.iconView),
-                Kit.Icon("ui/tap", 42).Pinned(Anchor.TopRight, -21, -19).Hidden().As(out var marker))
+                Kit.Icon("ui/tap", 42).Pinned(Anchor.TopRight, -24, -24).Hidden().As(out var marker))
             .Fill();
         tile.Clickable(row.OnPointerClick);
         (row.circleBG, row.imageMask, row.callBackIcon) = (circle.Object, mask.Object, marker.Object);

@@ -1,6 +1,6 @@
 namespace Zelvoran.Goals;
 
-/// <summary>The stack of notice rows, newest first, which slide into their places.</summary>
+/// <summary>The stack of notice rows, newest first, which slide into their places from the screen's right edge.</summary>
 public sealed class NoticesView : Component
 {
     public Template<NoticeChildView> noticeChildView = null!;
@@ -36,7 +36,8 @@ public sealed class NoticesView : Component
         isReady = false;
         var row = noticeChildView.Instantiate(Object);
         row.Object.SetAsFirstSibling();
-        row.Object.AnchoredPosition = new Vector2(row.Object.AnchoredPosition.X - 10000, 0);
+        // The feed stands at the screen's right edge, so a new row comes in from beyond it and is never seen left of its place.
+        row.Object.AnchoredPosition = new Vector2(row.Object.AnchoredPosition.X + 10000, 0);
         row.Object.LocalScale = Vector2.One;
         row.Object.Height = ChildHeight;
         row.Show(data, () => ReadyAfter(DeltaTimeReady), showContent);

@@ -62,13 +62,15 @@ public sealed partial class NotificationView : Component
 
     protected override void Update()
     {
+        bool hidden = notificationAnchor.Position.Y > notificationAnchorStatic.Position.Y;
         if (Pending.Count > 0)
-            Offer(Pending[0]);
+            Offer(Pending[0], hidden);
         FollowAnchor();
-        noticesView.SetHide(notificationAnchor.Position.Y > notificationAnchorStatic.Position.Y);
+        noticesView.SetHide(hidden);
     }
 
-    private void Offer(NoticeData first)
+    /// <summary>A notice waits while the feed is hidden under an open board, as it would otherwise come in and run out unseen.</summary>
+    private void Offer(NoticeData first, bool hidden)
     {
         if (!first.IsAlive)
         {
@@ -76,7 +78,7 @@ public sealed partial class NotificationView : Component
             return;
         }
 
-        if (!noticesView.IsReady || DailyQuestNotice.Instance is { Showing: true })
+        if (hidden || !noticesView.IsReady || DailyQuestNotice.Instance is { Showing: true })
             return;
         SoundManager.Instance.PlaySoundNotification();
         Pending.RemoveAt(0);
