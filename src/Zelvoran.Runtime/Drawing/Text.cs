@@ -86,6 +86,22 @@ public sealed partial class Text : Graphic, IContent
         }
     }
 
+    /// <summary>How tall the lines stand as drawn at rest, once shrunk to fit: taller than the rectangle only when they cannot shrink far
+    /// enough, as when a word is broken over more lines than the rectangle holds.</summary>
+    internal float DrawnHeight
+    {
+        get
+        {
+            var size = Object.RawRect.Size;
+            if (shapedFor != size)
+                Shape(size);
+            return LinesHeight * shrink;
+        }
+    }
+
+    // A single line is fitted by its letters, a few lines by their spacing.
+    float LinesHeight => layout.Extent.Y * (layout.Lines.Count > 1 ? LineHeight : 0.9f);
+
     TextLayout Layout
     {
         get
@@ -212,8 +228,7 @@ public sealed partial class Text : Graphic, IContent
         for (shrink = 1; ; shrink *= ShrinkStep)
         {
             Layout.Break(Wrap ? width / shrink : float.MaxValue);
-            float height = layout.Extent.Y * (layout.Lines.Count > 1 ? LineHeight : 0.9f);
-            bool fits = !layout.CutsWord && layout.Extent.X * shrink <= width + 1 && height * shrink <= size.Y + 1;
+            bool fits = !layout.CutsWord && layout.Extent.X * shrink <= width + 1 && LinesHeight * shrink <= size.Y + 1;
             if (fits || FontSize * shrink * ShrinkStep < MathF.Max(1, MinFontSize))
                 return;
         }

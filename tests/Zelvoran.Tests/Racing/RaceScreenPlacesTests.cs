@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Xml.Linq;
+
 namespace Zelvoran.Tests;
 
 /// <summary>What hangs over the race, points at it or flies to it: each has a place of its own, and an open board covers what belongs to the race.</summary>
@@ -518,6 +521,32 @@ public sealed class RaceScreenPlacesTests : IDisposable
         Assert.All(portraits, portrait => Assert.True(Vector2.Distance(portrait.Object.Position, landing) < 0.01f, $"a portrait lands at {portrait.Object.Position}, not {landing}"));
     }
 
+    [Fact]
+    public void TheReadoutsLabelsKeepClearOfTheDashboardsScrewsInEveryLanguage()
+    {
+        Launch(12);
+        var camera = Picking.CameraOf(Odo.instance)!;
+        var screws = Screws(Odo.instance.Object.FindInChildren<Image>()!.Object.WorldRect).Select(screw => OnScreen(camera, screw)).ToArray();
+        var labels = Odo.instance.Object.FindAllInChildren<LocalizedText>()
+            .Where(text => text.key is "UI.ODO_GENERATORS" or "UI.ODO_TAP").Select(text => text.Get<Text>()).ToArray();
+        Assert.Equal(2, labels.Length);
+        foreach (var language in Enum.GetValues<Localizer.Language>())
+        {
+            Localizer.Instance.ChangeLanguage(language);
+            game.Step();
+            if (language is Localizer.Language.Portuguese or Localizer.Language.Spanish or Localizer.Language.German)
+                game.Picture($"dashboard-{language.ToString().ToLowerInvariant()}", width: 1080);
+            foreach (var label in labels)
+            {
+                // The letters stand in the middle of the label's box, as wide as they are drawn.
+                var box = label.Object.WorldRect;
+                var letters = OnScreen(camera, Rect.Around(box.Center, new Vector2(label.DrawnWidth * box.Width / label.Object.RawRect.Width, box.Height)));
+                foreach (var screw in screws)
+                    Assert.False(letters.Overlaps(screw), $"{language}: \"{label.Value}\" at {letters} runs into the screw at {screw}");
+            }
+        }
+    }
+
     void Launch(int level)
     {
         Settings.CurrentLevel = PreslessData.Instance.TopLevel = level;
@@ -617,6 +646,24 @@ public sealed class RaceScreenPlacesTests : IDisposable
         mirror.UpdateRacingPosition(left ? 1 : 0);
         mirror.VisiblePercent = 1;
         return OnScreen(Globals.cameraExchange.mainCamera, mirror.road.FindInChildren<SpriteRenderer>()!.Bounds);
+    }
+
+    /// <summary>The dashboard's screws, read from its art, each with its rim, where the picture draws them: the art fitted whole in the
+    /// middle of its rectangle.</summary>
+    static Rect[] Screws(Rect picture)
+    {
+        var svg = XDocument.Load(Path.Combine(Repository.Content, "art", "race", "dashboard.svg")).Root!;
+        var view = svg.Attribute("viewBox")!.Value.Split(' ').Select(value => float.Parse(value, CultureInfo.InvariantCulture)).ToArray();
+        float scale = MathF.Min(picture.Width / view[2], picture.Height / view[3]);
+        var middle = new Vector2(view[0] + view[2] / 2, view[1] + view[3] / 2);
+        return [.. svg.Descendants(svg.Name.Namespace + "circle").Select(screw =>
+        {
+            var at = new Vector2(Number(screw, "cx"), Number(screw, "cy")) - middle;
+            float reach = Number(screw, "r") + Number(screw, "stroke-width") / 2;
+            return Rect.Around(picture.Center + new Vector2(at.X, -at.Y) * scale, new Vector2(2 * reach * scale));
+        })];
+
+        float Number(XElement element, string name) => float.Parse((element.Attribute(name) ?? svg.Attribute(name)!).Value, CultureInfo.InvariantCulture);
     }
 
     /// <summary>The monkey's figure on the screen.</summary>

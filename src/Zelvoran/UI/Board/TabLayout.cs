@@ -4,6 +4,9 @@ static class TabLayout
 {
     private const float ButtonWidth = 180, HeaderButtonSize = 88;
 
+    // The generators' multiplier also names the next skill, in two lines that must hold the longest word of every language.
+    private const float GeneratorMultiplierWidth = 224;
+
     public static Tab Build(SceneObject canvas, ScreenRegions regions)
     {
         var tab = SceneObject.Create<Tab>().Across(0).Tall(ScreenRegions.CollapsedBoardHeight);
@@ -63,7 +66,7 @@ static class TabLayout
             [
                 .. info,
                 Multiplier(header.UpgradeLevelsChanged, out header.upgradeLevelsTxt).As(out header.upgradeImage),
-                Multiplier(header.UpgradeGeneratorLevelsChanged, out header.upgradeLevelsTxtGenerator).As(out header.upgradeGeneratorImage),
+                Multiplier(header.UpgradeGeneratorLevelsChanged, out header.upgradeLevelsTxtGenerator).Wide(GeneratorMultiplierWidth).As(out header.upgradeGeneratorImage),
                 Arrow("ui/arrow-up", tab.ArrowUp).Object.As(out tab.arrowUpBtn),
                 Arrow("ui/arrow-down", () =>
                 {
@@ -100,7 +103,7 @@ static class TabLayout
     private static Text Detail() => Kit.Outlined(null, 30, Theme.PaleGold).Left();
 
     private static RippleButton Multiplier(Action onClick, out Text label) =>
-        Kit.Button(Tone.Gold, onClick, Kit.Outlined(null, 44).As(out label)).Padded(new Insets(12, 0, 12, 12)).Sized(200, HeaderButtonSize);
+        Kit.Button(Tone.Gold, onClick, Kit.Outlined(null, 44).Wrapped().Do(text => text.LineSpacing = 0.9f).As(out label)).Padded(new Insets(12, 0, 12, 12)).Sized(200, HeaderButtonSize);
 
     private static RippleButton Arrow(string icon, Action onClick) => Kit.IconButton(icon, Tone.Neutral, onClick, HeaderButtonSize);
 }

@@ -82,7 +82,7 @@ public sealed class TopBar : Component
     private static string StepText(int step) => step switch
     {
         Max => "MAX",
-        NextSkill => "NEXT SKILL",
+        NextSkill => Localizer.Get("GEN_NEXT_SKILL"),
         _ => $"x{step}",
     };
 
