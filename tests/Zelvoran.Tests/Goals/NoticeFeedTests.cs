@@ -157,11 +157,10 @@ public sealed class NoticeFeedTests : ShellTest
     }
 
     [Fact]
-    public void AnOpenBoardCoversTheFeedWhichHidesUnderItWhileItsRowsAgeAndItsNewNoticesWaitTillTheBoardCloses()
+    public void AnOpenBoardCoversTheFeedWhichHidesUnderItWhileItsRowsAgeAndItsNewestNoticesWaitTillTheBoardCloses()
     {
         LaunchQuiet();
         Feed.FreeGem(10);
-        Feed.FreeGem(20);
         Game.Run(1);
         var tile = TestGame.PointOf(Assert.Single(Rows).iconView);
         SceneObject? Target() => EventSystem.ClickTarget(tile) ?? EventSystem.Hit(tile);
@@ -175,23 +174,50 @@ public sealed class NoticeFeedTests : ShellTest
         var canvas = Feed.noticesView.Get<Canvas>();
         Assert.False(canvas.Enabled || canvas.ReceivesTouch, "the hidden feed is drawn or takes taps");
 
-        // Given under the board, and left there longer than a row lives: the shown row runs out, the others wait.
-        Feed.FreeGem(30);
-        Feed.AddNotice(Notice("dead", "Gone", () => false));
-        Game.Run(2 * Feed.timeAliveGem);
-        Assert.Empty(Rows);
-        Assert.True(Feed.HaveContent, "the notices given under the board are gone");
+        var heard = new List<string>();
+        void Heard(AudioSource source, SoundClip clip) => heard.Add(clip.Name);
+        AudioSource.Started += Heard;
+        try
+        {
+            // A notice that dies while it waits under the board is dropped there.
+            bool alive = true;
+            Feed.AddNotice(Notice("doomed", "Gone", () => alive));
+            Game.Step(2);
+            alive = false;
+            Game.Step(2);
+            Assert.False(Feed.NoticeExist(Notice("doomed", "Gone", () => false)), "a notice that died under the board still waits");
 
-        tab.CloseTab();
-        Game.Run(1);
-        Assert.False(Feed.noticesView.hideFlag);
-        Assert.Equal(["20"], Amounts());
-        Assert.True(Target()?.IsInside(Feed.noticesView.Object), $"{Target()?.Path} takes a tap on the notice");
-        Game.Run(5);
-        Assert.Equal(["30", "20"], Amounts());
-        Game.Run(5);
-        Assert.False(Feed.NoticeExist(Notice("dead", "Gone", () => false)), "a notice that died under the board still waits");
+            // Given under the board and left there longer than a row lives: the shown row runs out, and of those given only as many
+            // wait as the feed shows at once, the newest.
+            foreach (int gems in new[] { 20, 30, 40, 50, 60 })
+                Feed.FreeGem(gems);
+            Game.Run(2 * Feed.timeAliveGem);
+            Assert.Empty(Rows);
+            Assert.True(Feed.HaveContent, "the notices given under the board are gone");
+            Assert.DoesNotContain("notification", heard);
+
+            tab.CloseTab();
+            Game.Run(1);
+            Assert.False(Feed.noticesView.hideFlag);
+            Assert.Equal(["30"], Amounts());
+            Assert.Single(heard, "notification");
+            Assert.True(Target()?.IsInside(Feed.noticesView.Object), $"{Target()?.Path} takes a tap on the notice");
+            var seen = new List<string>(Amounts());
+            for (float t = 0; t < 15; t += Time.Delta)
+            {
+                Game.Step();
+                if (Amounts().FirstOrDefault() is { } newest && newest != seen[^1])
+                    seen.Add(newest);
+            }
+            Assert.Equal(["30", "40", "50", "60"], seen);
+            Assert.Equal(4, heard.Count(sound => sound == "notification"));
+        }
+        finally
+        {
+            AudioSource.Started -= Heard;
+        }
     }
+
     /// <summary>Starts once the new-quest card of the launch has come and gone, as the feed holds its notices back while the card shows.</summary>
     void LaunchQuiet()
     {

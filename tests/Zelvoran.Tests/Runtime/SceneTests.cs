@@ -49,24 +49,38 @@ public sealed class SceneTests : GameTest
     {
         const int table = 0x06000000, rows = 50;
         var tried = new List<int>();
+        Exception? escaped = null;
 
-        // A walk that goes on past the last row is parked there, on a thread of its own, so that it fails here at once rather than
-        // running on for good, whatever it does with what the lookup throws.
-        var walk = new Thread(() => Warmup.CompileAll(table, rows, token =>
+        // A walk that goes on past the last row, or comes back to a row, is parked there on a thread of its own, so that it fails
+        // here at once rather than running on for good, whatever it does with what the lookup throws.
+        var walk = new Thread(() =>
         {
-            lock (tried)
-                tried.Add(token);
-            if ((token & 0xFFFFFF) > rows)
-                Thread.Sleep(Timeout.Infinite);
-            throw (Exception)Activator.CreateInstance(thrown)!;
-        }))
+            try
+            {
+                Warmup.CompileAll(table, rows, token =>
+                {
+                    lock (tried)
+                        tried.Add(token);
+                    if (tried.Count > rows || (token & 0xFFFFFF) > rows)
+                        Thread.Sleep(Timeout.Infinite);
+                    throw (Exception)Activator.CreateInstance(thrown)!;
+                });
+            }
+            catch (Exception exception)
+            {
+                escaped = exception;
+            }
+        })
         { IsBackground = true };
         walk.Start();
 
         bool ended = walk.Join(TimeSpan.FromSeconds(5));
         lock (tried)
-            Assert.True(ended, $"the walk went on past row {rows} to row {tried.Max() & 0xFFFFFF}");
-        Assert.Equal(Enumerable.Range(1, rows).Select(row => table | row), tried);
+        {
+            Assert.True(ended, $"the walk went on past its {rows} rows: {tried.Count} lookups, the last of row {tried[^1] & 0xFFFFFF}");
+            Assert.Null(escaped);
+            Assert.Equal(Enumerable.Range(1, rows).Select(row => table | row), tried);
+        }
     }
 
     interface ICounted

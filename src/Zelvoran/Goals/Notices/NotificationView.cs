@@ -18,6 +18,9 @@ public sealed partial class NotificationView : Component
 
     private List<NoticeData> Pending => noticeStore ??= [];
 
+    /// <summary>An open board stands over the feed, which then rides on it, hidden.</summary>
+    private bool Covered => notificationAnchor.Position.Y > notificationAnchorStatic.Position.Y;
+
     public bool HaveContent => Pending.Count > 0 || noticesView.HaveContent;
 
     /// <summary>Where the feed sits: the moving anchor while it is strictly higher than the fixed one.</summary>
@@ -32,6 +35,9 @@ public sealed partial class NotificationView : Component
         }
 
         Pending.Add(data);
+        // Under a board no more wait than the feed shows at once, and the oldest goes first, as the stack lets its oldest row go.
+        if (Covered && Pending.Count > noticesView.GetMaxNotices())
+            Pending.RemoveAt(0);
         AdjustUI();
     }
 
@@ -62,7 +68,7 @@ public sealed partial class NotificationView : Component
 
     protected override void Update()
     {
-        bool hidden = notificationAnchor.Position.Y > notificationAnchorStatic.Position.Y;
+        bool hidden = Covered;
         if (Pending.Count > 0)
             Offer(Pending[0], hidden);
         FollowAnchor();

@@ -66,7 +66,8 @@ static class TabLayout
             [
                 .. info,
                 Multiplier(header.UpgradeLevelsChanged, out header.upgradeLevelsTxt).As(out header.upgradeImage),
-                Multiplier(header.UpgradeGeneratorLevelsChanged, out header.upgradeLevelsTxtGenerator).Wide(GeneratorMultiplierWidth).As(out header.upgradeGeneratorImage),
+                Multiplier(header.UpgradeGeneratorLevelsChanged, out header.upgradeLevelsTxtGenerator, twoLines: true).Wide(GeneratorMultiplierWidth)
+                    .As(out header.upgradeGeneratorImage),
                 Arrow("ui/arrow-up", tab.ArrowUp).Object.As(out tab.arrowUpBtn),
                 Arrow("ui/arrow-down", () =>
                 {
@@ -102,8 +103,9 @@ static class TabLayout
 
     private static Text Detail() => Kit.Outlined(null, 30, Theme.PaleGold).Left();
 
-    private static RippleButton Multiplier(Action onClick, out Text label) =>
-        Kit.Button(Tone.Gold, onClick, Kit.Outlined(null, 44).Wrapped().Do(text => text.LineSpacing = 0.9f).As(out label)).Padded(new Insets(12, 0, 12, 12)).Sized(200, HeaderButtonSize);
+    private static RippleButton Multiplier(Action onClick, out Text label, bool twoLines = false) =>
+        Kit.Button(Tone.Gold, onClick, Kit.Outlined(null, 44).Do(text => (text.Wrap, text.LineSpacing) = twoLines ? (true, 0.9f) : (false, text.LineSpacing)).As(out label))
+            .Padded(new Insets(12, 0, 12, 12)).Sized(200, HeaderButtonSize);
 
     private static RippleButton Arrow(string icon, Action onClick) => Kit.IconButton(icon, Tone.Neutral, onClick, HeaderButtonSize);
 }
