@@ -102,11 +102,14 @@ public sealed class NoticeFeedTests : ShellTest
             Assert.True(panel.X >= panelAtRest.X - 0.01f, $"frame {frame}: the new row's panel at {panel} is left of its place at {panelAtRest}");
             if (row.X < Screen.Width && framesSeen++ == 1)
                 Game.Picture("notice-coming-in");
+            // Left of the column a tap reaches the new row only where its panel is drawn in that frame.
             for (float x = 8; x < rowAtRest.X; x += 24)
             {
                 var point = new Vector2(x, row.Center.Y);
                 var target = EventSystem.ClickTarget(point) ?? EventSystem.Hit(point);
-                Assert.False(target?.IsInside(second.Object) == true, $"frame {frame}: a tap at {point}, left of the column, reaches the new row at {row}");
+                bool onPanel = panel.Width > 0 && panel.Contains(point);
+                Assert.True(target?.IsInside(second.Object) == true == onPanel,
+                    $"frame {frame}: a tap at {point}, left of the column, reaches {target?.Path ?? "nothing"} with the new row's panel drawn at {panel}");
             }
         }
 
@@ -115,6 +118,155 @@ public sealed class NoticeFeedTests : ShellTest
         Assert.Equal(rowAtRest, OnScreen(second.Object));
         Assert.Equal(NoticeView.Status.Showing, second.status);
         Game.Picture("notice-tap-markers");
+    }
+
+    [Fact]
+    public void ATapOnARowsOpenOrOpeningPanelIsATapOnThatRowAndAClosedPanelTakesNone()
+    {
+        LaunchQuiet();
+        int ran = 0;
+        Feed.AddNotice(new NoticeData("act", NoticeData.Style.Others, new(Feed.gemsIcon, false, null), new(() => "Tap me", () => "Go"), null, () => ran++));
+        var row = Arrived();
+        AssertTakesTaps(row, "the open panel of a row with an action");
+        Game.Tap(PointOnPanel(row));
+        Assert.Equal(1, ran);
+        Game.Run(1);
+        Assert.Empty(Rows);
+
+        // A row without an action: its open panel hides it.
+        Feed.AddNotice(Notice("info", "Read me", () => true));
+        row = Arrived();
+        Game.Tap(TestGame.PointOf(row.detailView));
+        Game.Run(1);
+        Assert.Empty(Rows);
+
+        // Once the panel has closed by itself, a tap where it stood reaches what lies under it, and the row stays.
+        Game.RunUntil(() => Feed.noticesView.IsReady);
+        Feed.AddNotice(Notice("again", "Read me again", () => true));
+        row = Arrived();
+        var wasPanel = PointOnPanel(row);
+        Game.RunUntil(() => !row.content.showing && row.content.Object.LocalScale.X == 0);
+        Assert.False(EventSystem.Hit(wasPanel)?.IsInside(row.Object) == true, "the closed panel takes a tap");
+        Game.Tap(wasPanel);
+        Game.Step();
+        Assert.Equal(row, Assert.Single(Rows));
+        Assert.False(row.content.showing);
+
+        // A tap on the tile opens the panel; a tap on its drawn part while it opens keeps it open, and the next, once open, hides the row.
+        Game.Click(row.iconView);
+        Game.Step();
+        Assert.True(row.content.Object.LocalScale.X is > 0 and < 1, $"the panel is at {row.content.Object.LocalScale.X} of its width a frame into its opening");
+        AssertTakesTaps(row, "the opening panel");
+        Game.Tap(PointOnPanel(row));
+        Game.Run(6);
+        Assert.True(row.content.showing, "the panel, tapped while it opened, did not stay open");
+        Game.Tap(PointOnPanel(row));
+        Game.Run(1);
+        Assert.Empty(Rows);
+
+        NoticeChildView Arrived()
+        {
+            Game.RunUntil(() => Rows.Count == 1 && Rows[0].status == NoticeView.Status.Showing && Rows[0].content.showing);
+            return Rows[0];
+        }
+    }
+
+    /// <summary>Every point of the panel as drawn now, between its rounded end and the tile, reaches the row.</summary>
+    static void AssertTakesTaps(NoticeChildView row, string what)
+    {
+        var (panel, tile) = (OnScreen(row.content.Object), OnScreen(row.rectBG.Object));
+        Assert.True(panel.Width > 0, $"{what} is drawn nowhere");
+        for (float x = panel.X + panel.Height / 2; x < tile.X; x += 16)
+        {
+            foreach (float y in new[] { panel.Y + 8, panel.Center.Y, panel.Top - 8 })
+            {
+                var point = new Vector2(x, y);
+                Assert.True(EventSystem.ClickTarget(point)?.IsInside(row.Object) == true, $"a tap at {point} on {what} at {panel} reaches {EventSystem.Hit(point)?.Path ?? "the race"}");
+            }
+        }
+    }
+
+    /// <summary>The middle of the part of the panel drawn now left of the tile.</summary>
+    static Vector2 PointOnPanel(NoticeChildView row)
+    {
+        var (panel, tile) = (OnScreen(row.content.Object), OnScreen(row.rectBG.Object));
+        return new Vector2((panel.X + tile.X) / 2, panel.Center.Y);
+    }
+
+    /// <summary>
+    /// The closing of a board often brings the sponsor break. A notice given under the board waits out the overlay and the ad that follow,
+    /// and comes in, with its sound, once the screen is free; so it does under a popup and the share sheet, and of those given meanwhile
+    /// only as many wait as the feed shows at once, the newest.
+    /// </summary>
+    [Fact]
+    public void ANoticeGivenUnderABoardWaitsOutTheSponsorBreakItsClosingBringsAndUnderAPopupTillItCloses()
+    {
+        Settings.CurrentLevel = 12;
+        LaunchQuiet();
+        Game.RunUntil(() => Mediation.IsInterstitialAvaliable, 5);
+        var tab = Globals.menu.tab;
+        tab.tabBar.PressTabGenratorBtn();
+        Game.Run(1);
+        Feed.FreeGem(10);
+        Game.Run(2);
+        Assert.Empty(Rows);
+
+        var heard = new List<string>();
+        void Heard(AudioSource source, SoundClip clip) => heard.Add(clip.Name);
+        AudioSource.Started += Heard;
+        try
+        {
+            Game.Clock.Advance(RemoteConfigHandler.Instance.IntervalInterstitial + Mediation.InterstitialStrategyInterval.FirstDelaySeconds);
+            tab.CloseTab();
+            Game.Step();
+            Assert.True(ScreenCover.SponsorBreak, "closing the board brought no sponsor break");
+            var (overlay, ad) = (0, 0);
+            for (float t = 0; t < 20 && ScreenCover.SponsorBreak; t += Time.Delta)
+            {
+                Game.Step();
+                if (SponsorAdController.Instance!.content.Object.ActiveSelf && overlay++ == 30)
+                    Game.Picture("notice-waits-under-sponsor-overlay");
+                if (MockCanvas.Covering && ad++ == 60)
+                    Game.Picture("notice-waits-under-sponsor-ad");
+                Assert.True(Rows.Count == 0, $"{t:0.00} s into the break a notice shows under it");
+                Assert.DoesNotContain("notification", heard);
+            }
+            Assert.False(ScreenCover.SponsorBreak, "the sponsor break never ended");
+            Assert.True(overlay > 0 && ad > 60, $"the break showed its overlay for {overlay} frames and its ad for {ad}");
+
+            Game.Run(1);
+            Assert.Equal(["10"], Amounts());
+            Assert.Single(heard, "notification");
+            Game.Picture("notice-after-sponsor-break");
+            Game.RunUntil(() => Rows.Count == 0 && Feed.noticesView.IsReady, 15);
+
+            var covers = new (string name, Action begin, Action end)[]
+            {
+                ("a popup", () => Hud.ShowLanguagePopup(), () => SavedGames.CloseAllPopups(Game)),
+                ("the share sheet", () => ShareSheet.Instance!.Open("Look at my car", "", null), () => ShareSheet.Instance!.Close()),
+            };
+            foreach (var (name, begin, end) in covers)
+            {
+                heard.Clear();
+                begin();
+                Game.Run(0.5);
+                foreach (int gems in new[] { 20, 30, 40, 50, 60 })
+                    Feed.FreeGem(gems);
+                Game.Run(Feed.timeAliveGem + 2);
+                Assert.True(Rows.Count == 0, $"a notice came in under {name}");
+                Assert.DoesNotContain("notification", heard);
+                end();
+                Game.Run(1);
+                Assert.Equal(["30"], Amounts());
+                Assert.Single(heard, "notification");
+                Game.RunUntil(() => Rows.Count == 0 && !Feed.HaveContent && Feed.noticesView.IsReady, 60);
+                Assert.Equal(4, heard.Count(sound => sound == "notification"));
+            }
+        }
+        finally
+        {
+            AudioSource.Started -= Heard;
+        }
     }
 
     static Rect OnScreen(SceneObject thing)

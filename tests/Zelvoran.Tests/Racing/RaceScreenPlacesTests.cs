@@ -263,6 +263,24 @@ public sealed class RaceScreenPlacesTests : IDisposable
                     checkedRows += AssertClear(each, $"{language}, the widest opened in place {place}", things);
             }
 
+            // With the feed full and the language's widest panel open, every tap on the pinata, at the waiting monkey's place and on the
+            // boost bars reaches them, not a notice: a tap on a panel is a tap on its row.
+            HangPinata();
+            FillFeed();
+            for (float x = 0.1f; x < 1; x += 0.2f)
+            {
+                for (float y = 0.1f; y < 1; y += 0.2f)
+                {
+                    var (onPinata, onMonkey) = (pinata.Min + pinata.Size * new Vector2(x, y), monkey.Min + monkey.Size * new Vector2(x, y));
+                    Assert.True(EventSystem.Hit(onPinata) is { } hit && hit.IsInside(Pinata.hitArea.Object), $"{language}: {EventSystem.Hit(onPinata)?.Path} takes a tap on the pinata at {onPinata}");
+                    Assert.True(EventSystem.Hit(onMonkey) is null, $"{language}: {EventSystem.Hit(onMonkey)?.Path} takes a tap on the monkey at {onMonkey}");
+                    foreach (var (bar, place) in bars)
+                    {
+                        var onBar = place.Min + place.Size * new Vector2(x, y);
+                        Assert.False(EventSystem.Hit(onBar)?.IsInside(feed.noticesView.Object) == true, $"{language}: {EventSystem.Hit(onBar)?.Path} takes a tap on {bar} at {onBar}");
+                    }
+                }
+            }
             if (language is Localizer.Language.English or Localizer.Language.German)
             {
                 ShowPinataAndMonkey();
@@ -272,18 +290,8 @@ public sealed class RaceScreenPlacesTests : IDisposable
         }
         Assert.True(checkedRows > 8 * EveryKindOfNotice().Length, $"only {checkedRows} rows were checked");
 
-        // With the feed full, every tap on the pinata and on the monkey reaches it, not a notice.
         ShowPinataAndMonkey();
         FillFeed();
-        for (float x = 0.1f; x < 1; x += 0.2f)
-        {
-            for (float y = 0.1f; y < 1; y += 0.2f)
-            {
-                var (onPinata, onMonkey) = (pinata.Min + pinata.Size * new Vector2(x, y), monkey.Min + monkey.Size * new Vector2(x, y));
-                Assert.True(EventSystem.Hit(onPinata) is { } hit && hit.IsInside(Pinata.hitArea.Object), $"{EventSystem.Hit(onPinata)?.Path} takes a tap on the pinata at {onPinata}");
-                Assert.True(EventSystem.Hit(onMonkey) is null, $"{EventSystem.Hit(onMonkey)?.Path} takes a tap on the monkey at {onMonkey}");
-            }
-        }
         game.Tap(monkey.Center);
         Assert.Equal(1, PreslessData.Instance.TotalMonkeyGifts);
         game.Tap(pinata.Min + pinata.Size * 0.2f);
@@ -299,6 +307,14 @@ public sealed class RaceScreenPlacesTests : IDisposable
             game.Run(PinataManager.Instance.introPinataTime + 0.5);
             Assert.True(Monkey.waitClick, "the monkey waits");
             Assert.True(Pinata.Showing, "the pinata hangs");
+        }
+
+        // It may have run out of time since it came, or come again by itself and be flying in; one flying off comes back at once.
+        void HangPinata()
+        {
+            if (!Pinata.Showing || !Pinata.hitArea.Object.ActiveSelf)
+                PinataManager.Instance.ShowPinata();
+            game.RunUntil(() => Vector2.Distance(OnScreen(Pinata.hitArea).Center, pinata.Center) < 1, 5, "the pinata hangs in its place");
         }
 
         // The four widest of the language, the widest newest, its panel open.

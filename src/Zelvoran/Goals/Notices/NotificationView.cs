@@ -19,7 +19,10 @@ public sealed partial class NotificationView : Component
     private List<NoticeData> Pending => noticeStore ??= [];
 
     /// <summary>An open board stands over the feed, which then rides on it, hidden.</summary>
-    private bool Covered => notificationAnchor.Position.Y > notificationAnchorStatic.Position.Y;
+    private bool UnderBoard => notificationAnchor.Position.Y > notificationAnchorStatic.Position.Y;
+
+    /// <summary>A board, a popup or the sponsor break stands over the feed: a new notice would come in and run out unseen.</summary>
+    private bool Covered => UnderBoard || ScreenCover.Covered;
 
     public bool HaveContent => Pending.Count > 0 || noticesView.HaveContent;
 
@@ -35,7 +38,7 @@ public sealed partial class NotificationView : Component
         }
 
         Pending.Add(data);
-        // Under a board no more wait than the feed shows at once, and the oldest goes first, as the stack lets its oldest row go.
+        // While covered no more wait than the feed shows at once, and the oldest goes first, as the stack lets its oldest row go.
         if (Covered && Pending.Count > noticesView.GetMaxNotices())
             Pending.RemoveAt(0);
         AdjustUI();
@@ -68,15 +71,15 @@ public sealed partial class NotificationView : Component
 
     protected override void Update()
     {
-        bool hidden = Covered;
+        bool underBoard = UnderBoard;
         if (Pending.Count > 0)
-            Offer(Pending[0], hidden);
+            Offer(Pending[0], covered: underBoard || ScreenCover.Covered);
         FollowAnchor();
-        noticesView.SetHide(hidden);
+        noticesView.SetHide(underBoard);
     }
 
-    /// <summary>A notice waits while the feed is hidden under an open board, as it would otherwise come in and run out unseen.</summary>
-    private void Offer(NoticeData first, bool hidden)
+    /// <summary>A notice waits while something covers the feed, and comes in, with its sound, once the screen is free.</summary>
+    private void Offer(NoticeData first, bool covered)
     {
         if (!first.IsAlive)
         {
@@ -84,7 +87,7 @@ public sealed partial class NotificationView : Component
             return;
         }
 
-        if (hidden || !noticesView.IsReady || DailyQuestNotice.Instance is { Showing: true })
+        if (covered || !noticesView.IsReady || DailyQuestNotice.Instance is { Showing: true })
             return;
         SoundManager.Instance.PlaySoundNotification();
         Pending.RemoveAt(0);

@@ -13,6 +13,9 @@ public sealed class ShareSheet : Component
 
     public bool IsShowing => Object.ActiveSelf;
 
+    /// <summary>A sheet shows, over everything.</summary>
+    public static bool Covering { get; private set; }
+
     public void Open(string text, string imagePath, Sprite? image)
     {
         message.Value = text;
@@ -35,6 +38,10 @@ public sealed class ShareSheet : Component
             Input.BackKeyOwner = previousOwner;
         previousOwner = null;
     }
+
+    protected override void OnEnable() => Covering = true;
+
+    protected override void OnDisable() => Covering = false;
 
     // It lies over everything, so Escape closes it even when something under it has taken the back key since.
     protected override void Update()

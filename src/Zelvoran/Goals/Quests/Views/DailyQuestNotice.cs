@@ -122,17 +122,10 @@ public sealed class DailyQuestNotice : Component
     public bool Showing => card.ActiveSelf;
 
     private bool ScreenFree =>
-        !PopupShowing && !GuideShowing && !BoardOver && !Menu.instance.BossBannerShowing && NoticeChildView.currentShowContent == null
-        && !SponsorBreak;
-
-    private static bool PopupShowing =>
-        Globals.hud is { IsDestroyed: false, Current: not null } || Globals.hud2 is { IsDestroyed: false, Current: not null };
+        !ScreenCover.Covered && !GuideShowing && !BoardOver && !Menu.instance.BossBannerShowing && NoticeChildView.currentShowContent == null;
 
     // The guide speaking, a hand pointing at a button, or the tap lesson's hint, which steps aside while the other two show.
     private static bool GuideShowing => TutorialManager.instance is { } guide && (!guide.IsFreeing || guide.handPointerTap.ActiveSelf);
-
-    // The sponsor overlay, and the ad that follows it.
-    private static bool SponsorBreak => SponsorAdController.Instance is { content.Object.ActiveSelf: true } || MockCanvas.Covering;
 
     private bool BoardOver => boardTop.Position.Y > Object.WorldRect.Min.Y;
 

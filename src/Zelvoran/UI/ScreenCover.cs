@@ -1,0 +1,16 @@
+namespace Zelvoran.UI;
+
+/// <summary>
+/// What stands over the whole race screen for a while: a popup over the dimmed screen, the share sheet, and the sponsor break from its
+/// overlay to the end of its ad (or another simulated ad or store sheet). Whatever is meant to be seen on the race screen waits for these.
+/// </summary>
+public static class ScreenCover
+{
+    public static bool PopupShowing =>
+        Globals.hud is { IsDestroyed: false, Current: not null } || Globals.hud2 is { IsDestroyed: false, Current: not null } || ShareSheet.Covering;
+
+    /// <summary>The sponsor overlay, and the ad that follows it.</summary>
+    public static bool SponsorBreak => SponsorAdController.Instance is { content.Object.ActiveSelf: true } || MockCanvas.Covering;
+
+    public static bool Covered => PopupShowing || SponsorBreak;
+}
