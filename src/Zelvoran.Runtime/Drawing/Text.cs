@@ -73,6 +73,47 @@ public sealed partial class Text : Graphic, IContent
         }
     }
 
+    /// <summary>The upright box in world space that each line covers as drawn at rest, outline included, to the edge of the letters'
+    /// own shapes: accents and dots count, the font's spacing does not.</summary>
+    internal List<Rect> LineInks
+    {
+        get
+        {
+            Rect rect = Object.RawRect;
+            if (shapedFor != rect.Size)
+                Shape(rect.Size);
+            var inks = new List<Rect>();
+            float top = LinesTop(rect.Size), outline = OutlineWidth * shrink;
+            foreach (var line in layout.Lines)
+            {
+                var pen = LinePen(rect.Size.X, line, top);
+                SKRect? box = null;
+                for (int i = line.Start; i < line.End; i++)
+                {
+                    var (_, (font, id, _), size, _) = layout.Letters[i];
+                    font.Size = size * shrink;
+                    using var shape = font.GetGlyphPath(id);
+                    if (shape is { IsEmpty: false })
+                    {
+                        var letter = shape.TightBounds;
+                        letter.Offset(pen.X, pen.Y);
+                        if (box is { } known)
+                            letter.Union(known);
+                        box = letter;
+                    }
+                    pen.X += layout.Letters[i].Width * shrink;
+                }
+                if (box is { } ink)
+                {
+                    ink.Inflate(outline, outline);
+                    inks.Add(new Rect(rect.X + ink.Left, rect.Top - ink.Bottom, ink.Width, ink.Height).Transform(Object.RawWorld));
+                }
+                top += line.Size * LineHeight * shrink;
+            }
+            return inks;
+        }
+    }
+
     /// <summary>How wide the letters stand as drawn at rest, once shrunk to fit: wider than the rectangle only when they cannot shrink
     /// far enough.</summary>
     internal float DrawnWidth
@@ -234,16 +275,22 @@ public sealed partial class Text : Graphic, IContent
         }
     }
 
+    // How far below the rectangle's top the first line starts.
+    float LinesTop(Vector2 size) => (size.Y - layout.Extent.Y * LineHeight * shrink) * (1 - Alignment.Y);
+
+    // Where a line's first letter stands on its baseline, for a line that starts that far below the top.
+    Vector2 LinePen(float width, TextLayout.Line line, float top) => new(LineLeft(width, line.Width), top + line.Size * Baseline * shrink);
+
     void Shape(Vector2 size)
     {
         shapedFor = size;
         ClearRuns();
         LetGoStill();
         Fit(size);
-        float top = (size.Y - layout.Extent.Y * LineHeight * shrink) * (1 - Alignment.Y);
+        float top = LinesTop(size);
         foreach (var line in layout.Lines)
         {
-            var pen = new Vector2(LineLeft(size.X, line.Width), top + line.Size * Baseline * shrink);
+            var pen = LinePen(size.X, line, top);
             for (int i = line.Start; i < line.End;)
                 i = AddRun(i, line.End, ref pen);
             top += line.Size * LineHeight * shrink;

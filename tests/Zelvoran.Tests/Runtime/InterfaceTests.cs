@@ -196,6 +196,18 @@ public sealed class InterfaceTests : GameTest
         Assert.Equal(lines * 48, column.Size.Y, 0.5);
     }
 
+    [Fact]
+    public void ALinesInkRisesOverItsAccentsAndNotOverItsSpacing()
+    {
+        var (plain, accented) = (Kit.Outlined(null, 40).Saying("ETE"), Kit.Outlined(null, 40).Saying("ÉTÉ"));
+        _ = Kit.Column(0, plain, accented).Wide(400).Size;
+        var (flat, raised) = (plain.LineInks.Single(), accented.LineInks.Single());
+
+        Assert.InRange(raised.Height - flat.Height, 0.15f * 40, 0.35f * 40);
+        Assert.Equal(flat.Y - plain.Object.WorldRect.Y, raised.Y - accented.Object.WorldRect.Y, 0.01);
+        Assert.True(flat.Height < plain.Object.WorldRect.Height, $"the capitals' ink {flat} is as tall as their line {plain.Object.WorldRect}");
+    }
+
     [Theory]
     [InlineData("<color=green>Finish Loading</color>", "Finish Loading")]
     [InlineData("<color=#F04A55><size=40>short</size></color> and <b>bold</b>, <i>leaning</i>", "short and bold, leaning")]

@@ -4,8 +4,9 @@ static class TabLayout
 {
     private const float ButtonWidth = 180, HeaderButtonSize = 88;
 
-    // The generators' multiplier also names the next skill, in two lines that must hold the longest word of every language.
-    private const float GeneratorMultiplierWidth = 224;
+    // The generators' multiplier also names the next skill, in two lines that must hold the longest word of every language, with the
+    // dots and accents over the second line's capitals clear of the first and those over the first clear of the rim.
+    private const float GeneratorMultiplierWidth = 224, GeneratorMultiplierHeight = 100;
 
     public static Tab Build(SceneObject canvas, ScreenRegions regions)
     {
@@ -103,9 +104,10 @@ static class TabLayout
 
     private static Text Detail() => Kit.Outlined(null, 30, Theme.PaleGold).Left();
 
+    // Two lines sit a little low on the face, as the accents over the first rise above the capitals.
     private static RippleButton Multiplier(Action onClick, out Text label, bool twoLines = false) =>
-        Kit.Button(Tone.Gold, onClick, Kit.Outlined(null, 44).Do(text => (text.Wrap, text.LineSpacing) = twoLines ? (true, 0.9f) : (false, text.LineSpacing)).As(out label))
-            .Padded(new Insets(12, 0, 12, 12)).Sized(200, HeaderButtonSize);
+        Kit.Button(Tone.Gold, onClick, Kit.Outlined(null, 44).Do(text => (text.Wrap, text.LineSpacing) = twoLines ? (true, 1.15f) : (false, text.LineSpacing)).As(out label))
+            .Padded(twoLines ? new Insets(12, 6, 12, 6) : new Insets(12, 0, 12, 12)).Sized(200, twoLines ? GeneratorMultiplierHeight : HeaderButtonSize);
 
     private static RippleButton Arrow(string icon, Action onClick) => Kit.IconButton(icon, Tone.Neutral, onClick, HeaderButtonSize);
 }

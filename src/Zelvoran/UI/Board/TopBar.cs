@@ -21,7 +21,7 @@ public sealed class TopBar : Component
     public RippleButton upgradeGeneratorImage = null!;
     public RippleButton hideImage = null!;
     public int normalGeneratorFont = 44;
-    public int specialGeneratorFont = 28;
+    public int specialGeneratorFont = 26;
 
     public static void StepCarMultiplier()
     {
@@ -105,6 +105,7 @@ public sealed class TopBar : Component
         upgradeLevelsTxt.Value = StepText(Settings.UpgradeLevels);
         upgradeLevelsTxtGenerator.Value = StepText(Settings.UpgradeLevelsGenerator);
         upgradeLevelsTxtGenerator.FontSize = Settings.UpgradeLevelsGenerator == NextSkill ? specialGeneratorFont : normalGeneratorFont;
+        upgradeLevelsTxtGenerator.OutlineWidth = Kit.OutlineFor(upgradeLevelsTxtGenerator.FontSize);
     }
 
     private void OnCardUpgrade()

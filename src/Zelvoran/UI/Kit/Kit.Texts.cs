@@ -21,7 +21,10 @@ public static partial class Kit
 
     /// <summary>A heavy white line with an ink outline, for buttons, indigo and the world.</summary>
     public static Text Outlined(string? key = null, float size = Theme.BodySize, Color? color = null) =>
-        Label(key, size, color ?? Color.White).Do(text => (text.Heavy, text.OutlineColor, text.OutlineWidth) = (true, Theme.Ink, 2 + size * 0.08f));
+        Label(key, size, color ?? Color.White).Do(text => (text.Heavy, text.OutlineColor, text.OutlineWidth) = (true, Theme.Ink, OutlineFor(size)));
+
+    /// <summary>How far an outlined text's ink reaches beyond its letters at that size.</summary>
+    public static float OutlineFor(float size) => 2 + size * 0.08f;
 
     /// <summary>A heavy ink line, for names and headings on cream.</summary>
     public static Text Title(string? key = null, float size = 46, Color? color = null) => Label(key, size, color).Do(text => text.Heavy = true);
