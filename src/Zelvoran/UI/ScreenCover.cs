@@ -1,8 +1,9 @@
 namespace Zelvoran.UI;
 
 /// <summary>
-/// What stands over the whole race screen for a while: a popup over the dimmed screen, the share sheet, and the sponsor break from its
-/// overlay to the end of its ad (or another simulated ad or store sheet). Whatever is meant to be seen on the race screen waits for these.
+/// What stands over the whole race screen for a while: a popup over the dimmed screen, the share sheet, the guide speaking over its dim,
+/// a cut scene's cover or splash, and the sponsor break from its overlay to the end of its ad (or another simulated ad or store sheet).
+/// Whatever is meant to be seen on the race screen waits for these.
 /// </summary>
 public static class ScreenCover
 {
@@ -12,5 +13,9 @@ public static class ScreenCover
     /// <summary>The sponsor overlay, and the ad that follows it.</summary>
     public static bool SponsorBreak => SponsorAdController.Instance is { content.Object.ActiveSelf: true } || MockCanvas.Covering;
 
-    public static bool Covered => PopupShowing || SponsorBreak;
+    public static bool GuideDimming => TutorialManager.instance is { IsDestroyed: false, jimTut.bgImage.ActiveInHierarchy: true };
+
+    public static bool CutScene => CutSceneManager.instance is { IsDestroyed: false, Covering: true };
+
+    public static bool Covered => PopupShowing || SponsorBreak || GuideDimming || CutScene;
 }

@@ -130,6 +130,9 @@ public sealed class NoticeFeedTests : ShellTest
         AssertTakesTaps(row, "the open panel of a row with an action");
         Game.Tap(PointOnPanel(row));
         Assert.Equal(1, ran);
+        // Still drawn as it fades, it has had its tap.
+        Game.Tap(PointOnPanel(row));
+        Assert.Equal(1, ran);
         Game.Run(1);
         Assert.Empty(Rows);
 
@@ -164,6 +167,14 @@ public sealed class NoticeFeedTests : ShellTest
         Game.Run(1);
         Assert.Empty(Rows);
 
+        // A scene's reload takes a row with its panel open: nothing goes on pointing at it.
+        Feed.AddNotice(Notice("last", "Gone with the scene", () => true));
+        row = Arrived();
+        Assert.Equal(row, NoticeChildView.currentShowContent);
+        row.Object.Destroy();
+        Game.Step();
+        Assert.Null(NoticeChildView.currentShowContent);
+
         NoticeChildView Arrived()
         {
             Game.RunUntil(() => Rows.Count == 1 && Rows[0].status == NoticeView.Status.Showing && Rows[0].content.showing);
@@ -195,11 +206,11 @@ public sealed class NoticeFeedTests : ShellTest
 
     /// <summary>
     /// The closing of a board often brings the sponsor break. A notice given under the board waits out the overlay and the ad that follow,
-    /// and comes in, with its sound, once the screen is free; so it does under a popup and the share sheet, and of those given meanwhile
-    /// only as many wait as the feed shows at once, the newest.
+    /// and comes in, with its sound, once the screen is free; so it does under a popup, the share sheet, the guide's dim and a cut scene's
+    /// cover, and of those waiting under a cover only as many are kept as the feed shows at once, the newest.
     /// </summary>
     [Fact]
-    public void ANoticeGivenUnderABoardWaitsOutTheSponsorBreakItsClosingBringsAndUnderAPopupTillItCloses()
+    public void ANoticeGivenUnderABoardWaitsOutTheSponsorBreakItsClosingBringsAndUnderAnyOtherCoverTillItGoes()
     {
         Settings.CurrentLevel = 12;
         LaunchQuiet();
@@ -240,26 +251,39 @@ public sealed class NoticeFeedTests : ShellTest
             Game.Picture("notice-after-sponsor-break");
             Game.RunUntil(() => Rows.Count == 0 && Feed.noticesView.IsReady, 15);
 
-            var covers = new (string name, Action begin, Action end)[]
+            var guide = TutorialManager.instance!.jimTut;
+            var covers = new (string name, Action begin, Func<bool> covering, Action end)[]
             {
-                ("a popup", () => Hud.ShowLanguagePopup(), () => SavedGames.CloseAllPopups(Game)),
-                ("the share sheet", () => ShareSheet.Instance!.Open("Look at my car", "", null), () => ShareSheet.Instance!.Close()),
+                ("a popup", () => Hud.ShowLanguagePopup(), () => true, () => SavedGames.CloseAllPopups(Game)),
+                ("the share sheet", () => ShareSheet.Instance!.Open("Look at my car", "", null), () => true, () => ShareSheet.Instance!.Close()),
+                ("the guide's dim", guide.ShowBg, () => true, guide.HideBg),
+                ("the cover of a change of car", () => CutSceneManager.instance.ChangeCar(CarDataManager.Instance.ActiveCar.id, null),
+                    () => CutSceneManager.instance.Covering, () => { }),
             };
-            foreach (var (name, begin, end) in covers)
+            foreach (var (name, begin, covering, end) in covers)
             {
+                // The stack is ready, so only the cover holds them back. The first is given just before the cover comes.
+                Game.RunUntil(() => Rows.Count == 0 && !Feed.HaveContent && Feed.noticesView.IsReady, 60);
                 heard.Clear();
+                Feed.FreeGem(30);
                 begin();
-                Game.Run(0.5);
-                foreach (int gems in new[] { 20, 30, 40, 50, 60 })
+                Game.Step();
+                foreach (int gems in new[] { 40, 50, 60, 70 })
                     Feed.FreeGem(gems);
-                Game.Run(Feed.timeAliveGem + 2);
-                Assert.True(Rows.Count == 0, $"a notice came in under {name}");
+                float covered = 0;
+                for (; covered < Feed.timeAliveGem + 2 && covering(); covered += Time.Delta)
+                {
+                    Game.Step();
+                    Assert.True(Rows.Count == 0, $"{covered:0.00} s under {name} a notice came in");
+                }
+                Assert.True(covered > 1, $"{name} covered the screen for {covered} s");
                 Assert.DoesNotContain("notification", heard);
                 end();
-                Game.Run(1);
-                Assert.Equal(["30"], Amounts());
-                Assert.Single(heard, "notification");
-                Game.RunUntil(() => Rows.Count == 0 && !Feed.HaveContent && Feed.noticesView.IsReady, 60);
+
+                // Of the five waiting under it, the one given before it came was the oldest, and went.
+                Game.RunUntil(() => Rows.Count > 0, 2, $"a notice comes in after {name}");
+                Assert.Equal(["40"], Amounts());
+                Game.RunUntil(() => !Feed.HaveContent, 60);
                 Assert.Equal(4, heard.Count(sound => sound == "notification"));
             }
         }

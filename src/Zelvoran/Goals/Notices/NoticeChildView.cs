@@ -96,11 +96,19 @@ public sealed class NoticeChildView : NoticeView
     {
         status = Status.Hiding;
         RunOnShowCallBack();
+        Forget();
+        Object.Destroy();
+    }
+
+    // A scene's reload takes its rows without their hide; nothing may go on pointing at one, as the new-quest card waits for an open panel.
+    protected override void OnDestroy() => Forget();
+
+    private void Forget()
+    {
         if (currentShowContent == this)
             currentShowContent = null;
         if (currentUserSelect == this)
             currentUserSelect = null;
-        Object.Destroy();
     }
 
     protected override void SetupDefault() => frame ??= rectBG.Sprite;
@@ -127,6 +135,9 @@ public sealed class NoticeChildView : NoticeView
 
     protected override void OnClick()
     {
+        // A row on its way out is still drawn as it fades, but it has had its tap.
+        if (animator.GetInt(StateParameter) == 0)
+            return;
         SoundManager.Instance.PlaySoundButtonTap();
         if (Data.callBack is { } action)
         {

@@ -21,9 +21,6 @@ public sealed partial class NotificationView : Component
     /// <summary>An open board stands over the feed, which then rides on it, hidden.</summary>
     private bool UnderBoard => notificationAnchor.Position.Y > notificationAnchorStatic.Position.Y;
 
-    /// <summary>A board, a popup or the sponsor break stands over the feed: a new notice would come in and run out unseen.</summary>
-    private bool Covered => UnderBoard || ScreenCover.Covered;
-
     public bool HaveContent => Pending.Count > 0 || noticesView.HaveContent;
 
     /// <summary>Where the feed sits: the moving anchor while it is strictly higher than the fixed one.</summary>
@@ -38,9 +35,6 @@ public sealed partial class NotificationView : Component
         }
 
         Pending.Add(data);
-        // While covered no more wait than the feed shows at once, and the oldest goes first, as the stack lets its oldest row go.
-        if (Covered && Pending.Count > noticesView.GetMaxNotices())
-            Pending.RemoveAt(0);
         AdjustUI();
     }
 
@@ -71,9 +65,12 @@ public sealed partial class NotificationView : Component
 
     protected override void Update()
     {
-        bool underBoard = UnderBoard;
+        bool underBoard = UnderBoard, covered = underBoard || ScreenCover.Covered;
+        // While covered no more wait than the feed shows at once, and the oldest go first, as the stack lets its oldest row go.
+        if (covered && Pending.Count > noticesView.GetMaxNotices())
+            Pending.RemoveRange(0, Pending.Count - noticesView.GetMaxNotices());
         if (Pending.Count > 0)
-            Offer(Pending[0], covered: underBoard || ScreenCover.Covered);
+            Offer(Pending[0], covered);
         FollowAnchor();
         noticesView.SetHide(underBoard);
     }

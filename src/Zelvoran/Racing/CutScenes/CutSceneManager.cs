@@ -23,6 +23,9 @@ public sealed class CutSceneManager : Component
 
     public CutSceneStatus Status { get; private set; }
 
+    /// <summary>Its cover, an effect or a scenery's splash stands over the whole screen.</summary>
+    public bool Covering => Status != CutSceneStatus.Idle || splashScreen != null;
+
     public float Alpha
     {
         get => coverImage.Color.A;

@@ -124,7 +124,8 @@ public sealed class DailyQuestNotice : Component
     private bool ScreenFree =>
         !ScreenCover.Covered && !GuideShowing && !BoardOver && !Menu.instance.BossBannerShowing && NoticeChildView.currentShowContent == null;
 
-    // The guide speaking, a hand pointing at a button, or the tap lesson's hint, which steps aside while the other two show.
+    // The guide speaking, a hand pointing at a button, or the tap lesson's hint, which steps aside while the other two show; the card
+    // waits for each, though only the guide's dim covers the whole screen.
     private static bool GuideShowing => TutorialManager.instance is { } guide && (!guide.IsFreeing || guide.handPointerTap.ActiveSelf);
 
     private bool BoardOver => boardTop.Position.Y > Object.WorldRect.Min.Y;
