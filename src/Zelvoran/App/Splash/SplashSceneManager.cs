@@ -78,7 +78,8 @@ public sealed class SplashSceneManager : Component
         for (float reported = 0; reported < HeldProgress;)
         {
             yield return null;
-            if (asy.Progress == reported)
+            // The bar fills once the window has also built its ways of drawing, which the race would otherwise build in its first frames.
+            if (asy.Progress == reported || (asy.Progress >= HeldProgress && GpuWarmUp.Busy))
                 continue;
             reported = asy.Progress;
             OnUpdateProgress(reported / HeldProgress);
