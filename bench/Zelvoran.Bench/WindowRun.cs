@@ -40,6 +40,8 @@ static unsafe class WindowRun
             Figures.Print("first_frame_ms", (DateTime.UtcNow - started - making).TotalMilliseconds);
 
             player.RunUntil(() => Scenes.Find<Bootstrap>() != null && Race.current != null, 60);
+            // The splash shows until the game scene takes over, and its fade begins.
+            double splashMs = player.Seconds * 1000;
             // Every popup's art is made unseen in the race's first frames, which are timed as a first opening is.
             var start = player.CountDropped(() =>
             {
@@ -92,6 +94,7 @@ static unsafe class WindowRun
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"  after the prestige: longest frame {afterPrestige.LongestMs:0.#} ms, {afterPrestige.Dropped} frame(s) dropped"));
 
+            Figures.Print("splash_ms", splashMs);
             Figures.Print("step_p99_ms", race.Step.Percentile(0.99));
             Figures.Print("step_p50_ms", race.Step.Percentile(0.5));
             Figures.Print("alloc_bytes_per_frame", race.AllocatedBytes / (double)race.Frames);

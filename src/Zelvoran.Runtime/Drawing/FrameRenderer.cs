@@ -130,7 +130,7 @@ public static class FrameRenderer
             letGo = false;
             Sprite.LetGoUndrawn(Time.Frame - 1);
             RigData.LetGoUndrawn(Time.Frame - 1);
-            (painter.Gpu as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: false);
+            LetGoOfUnlockedTextures(painter.Gpu as GRContext);
         }
         if (holding && beneath.Count > 0)
             DrawBeneath(canvas, viewportToPixels, frame);
@@ -161,6 +161,18 @@ public static class FrameRenderer
         }
         if (!made && holding && Time.Frame >= rehearseFrom && NextUnseen() is { } hidden && !Rehearse(canvas, viewportToPixels, frame, hidden, inOneFrame: false))
             unfinished = hidden;
+    }
+
+    // Purging everything unlocked at once also throws away the programs that the card built for each way of drawing, which the
+    // seconds after a prestige then built again; a cache with no room for textures lets go of every one that is not in use, and
+    // keeps them.
+    static void LetGoOfUnlockedTextures(GRContext? gpu)
+    {
+        if (gpu == null)
+            return;
+        long room = gpu.GetResourceCacheLimit();
+        gpu.SetResourceCacheLimit(0);
+        gpu.SetResourceCacheLimit(room);
     }
 
     // What is shown by now, or was in a scene gone since, has nothing to make unseen, and the frame goes on to the next.

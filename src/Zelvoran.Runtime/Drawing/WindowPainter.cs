@@ -8,6 +8,9 @@ public sealed class WindowPainter : IDisposable
     const int StencilBits = 8;
     const long GpuCacheBytes = 256 << 20;
 
+    // Room for every way of drawing that the game has, so that none is thrown out and built again.
+    const int GpuPrograms = 1024;
+
     static readonly SKColor Bars = new(0x23, 0x20, 0x43);
     static readonly SKSurfaceProperties TextProperties = new(SKSurfacePropsFlags.UseDeviceIndependentFonts, SKPixelGeometry.Unknown);
 
@@ -15,6 +18,7 @@ public sealed class WindowPainter : IDisposable
     GRBackendRenderTarget? target;
     SKSurface? surface;
     SKRectI picture;
+    bool painted;
 
     WindowPainter(GRContext? gpu) => this.gpu = gpu;
 
@@ -31,9 +35,10 @@ public sealed class WindowPainter : IDisposable
     {
         // X11 answers any name with an address, and calling the made-up EGL functions crashes.
         var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
-        if (functions == null || GRContext.CreateGl(functions) is not { } context)
+        if (functions == null || GRContext.CreateGl(functions, new GRContextOptions { RuntimeProgramCacheSize = GpuPrograms }) is not { } context)
             return null;
         context.SetResourceCacheLimit(GpuCacheBytes);
+        GpuWarmUp.Begin();
         return new WindowPainter(context);
     }
 
@@ -65,6 +70,10 @@ public sealed class WindowPainter : IDisposable
     {
         if (surface?.Canvas is not { } canvas)
             return;
+        // Beneath every frame after the first, until the splash has built every way of drawing.
+        if (gpu != null && painted)
+            GpuWarmUp.Step(canvas, gpu);
+        painted = true;
         canvas.Clear(Bars);
         int saved = canvas.Save();
         canvas.Translate(picture.Left, picture.Top);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zelvoran.Tests;
 
 public sealed class SplashTests : GameTest
@@ -17,6 +19,26 @@ public sealed class SplashTests : GameTest
         Game.Picture("first-screen");
         Assert.Single(Game.FindAll<KeepAlive>());
         Assert.True(TimeController.HasValidTime);
+    }
+
+    [Fact]
+    public void FillsTheBarOnlyOnceTheWindowHasDrawnEveryWayOfDrawing()
+    {
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        GpuWarmUp.Begin();
+        try
+        {
+            Launcher.Start();
+            Game.Run(8);
+            Assert.False(Game.IsShowing<Bootstrap>());
+            Assert.NotEqual("100.00%", Game.Find<SplashProgress>().percentText.Value);
+        }
+        finally
+        {
+            while (GpuWarmUp.Busy)
+                GpuWarmUp.Step(window.Canvas, gpu: null);
+        }
+        Game.WaitFor<Bootstrap>();
     }
 
     [Theory]

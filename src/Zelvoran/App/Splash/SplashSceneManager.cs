@@ -75,13 +75,16 @@ public sealed class SplashSceneManager : Component
     private IEnumerator IELoadScene()
     {
         asy = Scenes.LoadAdditive(targetSceneName, holdActivation: true);
-        for (float reported = 0; reported < HeldProgress;)
+        for (float reported = 0; reported < 1;)
         {
             yield return null;
-            if (asy.Progress == reported)
+            // The bar fills as the scene loads and as the window builds its ways of drawing, which the race would otherwise build in
+            // its first frames, whichever is behind.
+            float progress = MathF.Min(MathF.Min(asy.Progress / HeldProgress, 1), GpuWarmUp.Progress);
+            if (progress == reported)
                 continue;
-            reported = asy.Progress;
-            OnUpdateProgress(reported / HeldProgress);
+            reported = progress;
+            OnUpdateProgress(reported);
         }
     }
 
