@@ -140,6 +140,7 @@ public sealed partial class Bootstrap : Component
         PowerUpManager.Instance?.OnApplicationPause();
         SaveData();
         awayTimeUnpaid = true;
+        pausedUnderWindowView = MockCanvas.Covering;
         ScheduleNotifications();
     }
 

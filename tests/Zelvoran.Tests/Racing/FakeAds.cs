@@ -9,6 +9,9 @@ public sealed class FakeAds : IAdsSdk
     public bool WatchToTheEnd { get; set; } = true;
     public int Shown { get; private set; }
 
+    /// <summary>The ad stays up, as one that takes a phone's screen does, until <see cref="Close"/>.</summary>
+    public bool StaysUp { get; set; }
+
     public bool HasUserConsent { get; set; }
 
     public void Initialize(string key, Action<ConsentRules> ready) => ready(ConsentRules.DoNotApply);
@@ -23,6 +26,12 @@ public sealed class FakeAds : IAdsSdk
     {
         Shown++;
         Reported?.Invoke(new AdReport(unit, AdOutcome.Displayed));
+        if (!StaysUp)
+            Close(unit);
+    }
+
+    public void Close(AdUnit unit)
+    {
         if (WatchToTheEnd)
             Reported?.Invoke(new AdReport(unit, AdOutcome.RewardEarned, Reward: new Mediation.Reward("Gold", 1)));
         Reported?.Invoke(new AdReport(unit, AdOutcome.Hidden));

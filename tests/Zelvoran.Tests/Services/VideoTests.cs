@@ -130,6 +130,47 @@ public sealed class VideoTests : ServicesTest
         Game.WaitFor<OfflineGoldPanel>();
     }
 
+    /// <summary>
+    /// The desktop draws its video and its store sheet inside the window, so they pause nothing: a pause under them is the player's
+    /// own, and pays as any other. The view is still up when the player comes back, and the next absence pays too once it is gone.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnHourAwayThatBeginsUnderTheSimulatedVideoOrStoreSheetIsPaid(bool storeSheet)
+    {
+        Launch();
+        EarnWhileAway();
+        Game.Run(1);
+        Func<bool> showing = storeSheet ? () => Simulator.store.IsShowing : () => Simulator.incentivizedAd.IsShowing;
+        if (storeSheet)
+            Store.Instance.Purchase(Inventory.PACKAGE_GEMS_1);
+        else
+        {
+            OpenShop();
+            Game.Click(FreeGems);
+        }
+        Game.RunUntil(showing);
+        Game.Run(1);
+        Assert.True(SessionSettings.AppPausedByAds);
+
+        Game.Away(3600);
+        Game.Run(0.5);
+        Assert.True(showing());
+        Assert.InRange(SessionSettings.PendingOfflineCoins.Value, Bootstrap.CalculateOfflineBonus(3599).Value, Bootstrap.CalculateOfflineBonus(3601).Value);
+
+        if (storeSheet)
+            Press("BT.CANCEL");
+        else
+            Watch(finish: true);
+        Assert.False(SessionSettings.AppPausedByAds);
+        var panel = Game.WaitFor<OfflineGoldPanel>();
+        panel.OnCloseButtonClicked();
+        Game.Run(1);
+        Game.Away(180);
+        Game.WaitFor<OfflineGoldPanel>();
+    }
+
     static void EarnWhileAway()
     {
         var generator = GeneratorManager.Instance.Generators[0];

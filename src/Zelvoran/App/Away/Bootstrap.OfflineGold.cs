@@ -8,6 +8,12 @@ public sealed partial class Bootstrap
     /// <summary>While set, saves leave the last-active stamp alone, which is all that remembers the time away.</summary>
     private static bool awayTimeUnpaid;
 
+    /// <summary>
+    /// The last pause came while the desktop's simulated ad or store sheet showed. Those are drawn inside the window and pause nothing,
+    /// so that pause was the player's own, and the ads' mark, still set while the view is up, does not make it the ad's.
+    /// </summary>
+    private static bool pausedUnderWindowView;
+
     /// <summary>Seconds since the game was last active.</summary>
     public static float OfflineTime =>
         Settings.LastActiveTimeInTicks <= 0 ? 0 : (float)TimeUtils.TicksToSeconds(TimeUtils.CurrentTicks - Settings.LastActiveTimeInTicks);
@@ -44,9 +50,11 @@ public sealed partial class Bootstrap
     private static void DoHandleAppResume()
     {
         awayTimeUnpaid = false;
+        bool playerLeft = pausedUnderWindowView;
+        pausedUnderWindowView = false;
         if (Race.current?.State == RacingState.PRESTIGING)
             return;
-        if (SessionSettings.AppPausedByAds)
+        if (SessionSettings.AppPausedByAds && !playerLeft)
         {
             SessionSettings.AppPausedByAds = false;
             return;
