@@ -206,8 +206,8 @@ public sealed class NoticeFeedTests : ShellTest
 
     /// <summary>
     /// The closing of a board often brings the sponsor break. A notice given under the board waits out the overlay and the ad that follow,
-    /// and comes in, with its sound, once the screen is free; so it does under a popup, the share sheet, the guide's dim and a cut scene's
-    /// cover, and of those waiting under a cover only as many are kept as the feed shows at once, the newest.
+    /// and comes in, with its sound, once the screen is free; so it does under a popup, the share sheet, the guide's dim, a cut scene's
+    /// cover and the consent frames, and of those waiting under a cover only as many are kept as the feed shows at once, the newest.
     /// </summary>
     [Fact]
     public void ANoticeGivenUnderABoardWaitsOutTheSponsorBreakItsClosingBringsAndUnderAnyOtherCoverTillItGoes()
@@ -259,6 +259,11 @@ public sealed class NoticeFeedTests : ShellTest
                 ("the guide's dim", guide.ShowBg, () => true, guide.HideBg),
                 ("the cover of a change of car", () => CutSceneManager.instance.ChangeCar(CarDataManager.Instance.ActiveCar.id, null),
                     () => CutSceneManager.instance.Covering, () => { }),
+                ("the consent frames", () => PolicyController.Instance!.Show(), () => true, () =>
+                {
+                    Game.Click(Localizer.Get("UI.PRIVACY_MORE"));
+                    Game.Click(Localizer.Get("UI.PRIVACY_AGREE"));
+                }),
             };
             foreach (var (name, begin, covering, end) in covers)
             {
@@ -291,6 +296,43 @@ public sealed class NoticeFeedTests : ShellTest
         {
             AudioSource.Started -= Heard;
         }
+    }
+
+    [Fact]
+    public void ANoticeGivenUnderTheIntroComicComesInWithItsSoundOnceTheComicCloses()
+    {
+        Game.Launch();
+        Game.Step(3);
+        Assert.True(Game.IsShowing<ComicPage>(), "the comic does not show");
+        var heard = new List<string>();
+        void Heard(AudioSource source, SoundClip clip) => heard.Add(clip.Name);
+        AudioSource.Started += Heard;
+        try
+        {
+            Feed.FreeGem(10);
+            for (int page = 1; page < 12 && Game.IsShowing<ComicPage>(); page++)
+            {
+                for (float t = 0; t < 1.5f; t += Time.Delta)
+                {
+                    Game.Step();
+                    AssertNoneUnderTheComic($"{t:0.00} s into page {page}");
+                }
+                Game.Tap(TestGame.OpenSky);
+                AssertNoneUnderTheComic($"at the tap on page {page}");
+            }
+            Assert.False(Game.IsShowing<ComicPage>(), "taps did not close the comic");
+
+            Game.RunUntil(() => Rows.Count > 0, 15, "the notice comes in after the comic");
+            Assert.Equal(["10"], Amounts());
+            Assert.Single(heard, "notification");
+        }
+        finally
+        {
+            AudioSource.Started -= Heard;
+        }
+
+        void AssertNoneUnderTheComic(string when) => Assert.True(!Game.IsShowing<ComicPage>() || Rows.Count == 0 && !heard.Contains("notification"),
+            $"{when} of the comic a notice came in under it");
     }
 
     static Rect OnScreen(SceneObject thing)
