@@ -335,6 +335,26 @@ public sealed class NoticeFeedTests : ShellTest
             $"{when} of the comic a notice came in under it");
     }
 
+    [Fact]
+    public void UnderACoverTheNoticesThatStopHoldingGoFirstAndTheBoundCountsOnlyThoseThatHold()
+    {
+        LaunchQuiet();
+        Hud.ShowLanguagePopup();
+        Game.Step();
+        bool hold = true;
+        Feed.AddNotice(Notice("first", "Given first", () => true));
+        for (int i = 0; i < Feed.noticesView.GetMaxNotices(); i++)
+            Feed.AddNotice(Notice($"gone {i}", "Stopped holding", () => hold));
+        Feed.AddNotice(Notice("last", "Given last", () => true));
+        hold = false;
+        Game.Run(2);
+        Assert.Empty(Rows);
+
+        SavedGames.CloseAllPopups(Game);
+        Game.RunUntil(() => Rows.Count == 2 && Rows[0].status == NoticeView.Status.Showing, 15, "both notices that hold come in");
+        Assert.Equal(["Given last", "Given first"], Rows.Select(row => row.detailView.Value));
+    }
+
     static Rect OnScreen(SceneObject thing)
     {
         var camera = Picking.CameraOf(thing)!;
