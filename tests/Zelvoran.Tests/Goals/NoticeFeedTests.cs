@@ -182,6 +182,47 @@ public sealed class NoticeFeedTests : ShellTest
         }
     }
 
+    [Fact]
+    public void BesideAPanelsRoundedEndATapReachesWhatLiesBeneathAndOnItTheRow()
+    {
+        LaunchQuiet();
+        int ran = 0;
+        Feed.AddNotice(new NoticeData("act", NoticeData.Style.Others, new(Feed.gemsIcon, false, null), new(() => "Tap me", () => "Go"), null, () => ran++));
+        Game.RunUntil(() => Rows.Count == 1 && Rows[0].status == NoticeView.Status.Showing && Rows[0].content.showing);
+        var row = Rows[0];
+        var panel = OnScreen(row.content.Object);
+        // The end is a half disc as tall as the panel; a point a little off its edge either way is plainly on it or beside it.
+        float radius = panel.Height / 2;
+        var centre = new Vector2(panel.X + radius, panel.Center.Y);
+        var (beside, on) = (new List<Vector2>(), new List<Vector2>());
+        for (float x = panel.X + 1; x < centre.X; x += 3)
+        {
+            for (float y = panel.Y + 1; y < panel.Top; y += 3)
+            {
+                var point = new Vector2(x, y);
+                float off = Vector2.Distance(point, centre) - radius;
+                if (MathF.Abs(off) < 2)
+                    continue;
+                (off > 0 ? beside : on).Add(point);
+                bool reachesRow = EventSystem.ClickTarget(point)?.IsInside(row.Object) == true;
+                Assert.True(reachesRow == off < 0,
+                    $"a tap at {point}, {MathF.Abs(off):0.0} {(off > 0 ? "outside" : "inside")} the rounded end of the panel at {panel}, reaches {EventSystem.Hit(point)?.Path ?? "nothing"}");
+            }
+        }
+        Assert.True(beside.Count > 50 && on.Count > 50, $"{beside.Count} points beside the end and {on.Count} on it were tried");
+
+        // A real tap in the corner beside the end is a tap on the race, and the row stays with its panel open; one on the end is the row's.
+        var corner = new Vector2(panel.X + 4, panel.Y + 4);
+        float speed = Tapper.instance.SpeedCalculator.Speed;
+        Game.Tap(corner);
+        Assert.Equal(0, ran);
+        Assert.True(Tapper.instance.SpeedCalculator.Speed > speed, $"a tap at {corner} beside the panel's end reached {EventSystem.Hit(corner)?.Path ?? "nothing"}, not the race");
+        Assert.Equal(row, Assert.Single(Rows));
+        Assert.True(row.content.showing);
+        Game.Tap(new Vector2(panel.X + 4, panel.Center.Y));
+        Assert.Equal(1, ran);
+    }
+
     /// <summary>Every point of the panel as drawn now, between its rounded end and the tile, reaches the row.</summary>
     static void AssertTakesTaps(NoticeChildView row, string what)
     {
