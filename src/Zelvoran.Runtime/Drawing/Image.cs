@@ -69,12 +69,32 @@ public sealed class Image : Graphic, IContent
             painter.EndClip();
     }
 
+    /// <summary>
+    /// Whether a point of the object's own space lies within the box's outer edge as it is drawn, outline included: not in a corner that
+    /// its rounding leaves out. A picture, or an image that draws no box, covers its whole rectangle.
+    /// </summary>
+    internal bool Covers(Vector2 point)
+    {
+        if (Sprite != null || Radius is not { } radius)
+            return Object.RawRect.Contains(point);
+        var (rect, corner) = Shape(Object.RawRect, radius);
+        // The outline's stroke reaches half its width beyond the shape's edge.
+        var (from, to) = (rect.Min + new Vector2(corner), rect.Max - new Vector2(corner));
+        return Vector2.Distance(point, Vector2.Clamp(point, from, to)) <= corner + OutlineWidth / 2;
+    }
+
+    /// <summary>The rounded box that is filled and stroked: its rectangle within half the outline, and its corners' radius there.</summary>
+    (Rect rect, float radius) Shape(Rect rect, float radius)
+    {
+        rect = rect.Shrink(OutlineWidth / 2);
+        return (rect, MathF.Max(0, MathF.Min(radius - OutlineWidth / 2, MathF.Min(rect.Width, rect.Height) / 2)));
+    }
+
     void DrawBox(Painter painter, Rect rect)
     {
         if (Radius is not { } radius)
             return;
-        rect = rect.Shrink(OutlineWidth / 2);
-        radius = MathF.Max(0, MathF.Min(radius - OutlineWidth / 2, MathF.Min(rect.Width, rect.Height) / 2));
+        (rect, radius) = Shape(rect, radius);
         if (!Hollow)
             painter.Box(rect, radius, Color, stroke: 0);
         if (OutlineWidth > 0)

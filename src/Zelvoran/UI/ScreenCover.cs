@@ -2,7 +2,8 @@ namespace Zelvoran.UI;
 
 /// <summary>
 /// What stands over the whole race screen for a while: a popup over the dimmed screen, the share sheet, the guide speaking over its dim,
-/// a cut scene's cover or splash, and the sponsor break from its overlay to the end of its ad (or another simulated ad or store sheet).
+/// a cut scene's cover or splash, the sponsor break from its overlay to the end of its ad (or another simulated ad or store sheet), the
+/// intro comic and the consent frames.
 /// Whatever is meant to be seen on the race screen waits for these.
 /// </summary>
 public static class ScreenCover
@@ -17,5 +18,9 @@ public static class ScreenCover
 
     public static bool CutScene => CutSceneManager.instance is { IsDestroyed: false, Covering: true };
 
-    public static bool Covered => PopupShowing || SponsorBreak || GuideDimming || CutScene;
+    public static bool Comic => ComicBook.Instance is { IsDestroyed: false, Showing: true };
+
+    public static bool Consent => PolicyController.Instance is { IsDestroyed: false, IsShowing: true };
+
+    public static bool Covered => PopupShowing || SponsorBreak || GuideDimming || CutScene || Comic || Consent;
 }

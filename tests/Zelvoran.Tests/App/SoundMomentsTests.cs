@@ -6,7 +6,7 @@ public sealed class SoundMomentsTests : GameTest
     [Fact]
     public void TheFeaturesPlayTheirSoundsAtTheirMoments()
     {
-        Game.Launch();
+        Game.Launch().SkipComic();
         Settings.AddCoins(1e15, false);
         PreslessData.Instance.AddGems(100_000);
         var hud = Globals.hud;

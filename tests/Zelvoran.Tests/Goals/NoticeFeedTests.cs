@@ -182,6 +182,47 @@ public sealed class NoticeFeedTests : ShellTest
         }
     }
 
+    [Fact]
+    public void BesideAPanelsRoundedEndATapReachesWhatLiesBeneathAndOnItTheRow()
+    {
+        LaunchQuiet();
+        int ran = 0;
+        Feed.AddNotice(new NoticeData("act", NoticeData.Style.Others, new(Feed.gemsIcon, false, null), new(() => "Tap me", () => "Go"), null, () => ran++));
+        Game.RunUntil(() => Rows.Count == 1 && Rows[0].status == NoticeView.Status.Showing && Rows[0].content.showing);
+        var row = Rows[0];
+        var panel = OnScreen(row.content.Object);
+        // The end is a half disc as tall as the panel; a point a little off its edge either way is plainly on it or beside it.
+        float radius = panel.Height / 2;
+        var centre = new Vector2(panel.X + radius, panel.Center.Y);
+        var (beside, on) = (new List<Vector2>(), new List<Vector2>());
+        for (float x = panel.X + 1; x < centre.X; x += 3)
+        {
+            for (float y = panel.Y + 1; y < panel.Top; y += 3)
+            {
+                var point = new Vector2(x, y);
+                float off = Vector2.Distance(point, centre) - radius;
+                if (MathF.Abs(off) < 2)
+                    continue;
+                (off > 0 ? beside : on).Add(point);
+                bool reachesRow = EventSystem.ClickTarget(point)?.IsInside(row.Object) == true;
+                Assert.True(reachesRow == off < 0,
+                    $"a tap at {point}, {MathF.Abs(off):0.0} {(off > 0 ? "outside" : "inside")} the rounded end of the panel at {panel}, reaches {EventSystem.Hit(point)?.Path ?? "nothing"}");
+            }
+        }
+        Assert.True(beside.Count > 50 && on.Count > 50, $"{beside.Count} points beside the end and {on.Count} on it were tried");
+
+        // A real tap in the corner beside the end is a tap on the race, and the row stays with its panel open; one on the end is the row's.
+        var corner = new Vector2(panel.X + 4, panel.Y + 4);
+        float speed = Tapper.instance.SpeedCalculator.Speed;
+        Game.Tap(corner);
+        Assert.Equal(0, ran);
+        Assert.True(Tapper.instance.SpeedCalculator.Speed > speed, $"a tap at {corner} beside the panel's end reached {EventSystem.Hit(corner)?.Path ?? "nothing"}, not the race");
+        Assert.Equal(row, Assert.Single(Rows));
+        Assert.True(row.content.showing);
+        Game.Tap(new Vector2(panel.X + 4, panel.Center.Y));
+        Assert.Equal(1, ran);
+    }
+
     /// <summary>Every point of the panel as drawn now, between its rounded end and the tile, reaches the row.</summary>
     static void AssertTakesTaps(NoticeChildView row, string what)
     {
@@ -206,8 +247,8 @@ public sealed class NoticeFeedTests : ShellTest
 
     /// <summary>
     /// The closing of a board often brings the sponsor break. A notice given under the board waits out the overlay and the ad that follow,
-    /// and comes in, with its sound, once the screen is free; so it does under a popup, the share sheet, the guide's dim and a cut scene's
-    /// cover, and of those waiting under a cover only as many are kept as the feed shows at once, the newest.
+    /// and comes in, with its sound, once the screen is free; so it does under a popup, the share sheet, the guide's dim, a cut scene's
+    /// cover and the consent frames, and of those waiting under a cover only as many are kept as the feed shows at once, the newest.
     /// </summary>
     [Fact]
     public void ANoticeGivenUnderABoardWaitsOutTheSponsorBreakItsClosingBringsAndUnderAnyOtherCoverTillItGoes()
@@ -259,6 +300,11 @@ public sealed class NoticeFeedTests : ShellTest
                 ("the guide's dim", guide.ShowBg, () => true, guide.HideBg),
                 ("the cover of a change of car", () => CutSceneManager.instance.ChangeCar(CarDataManager.Instance.ActiveCar.id, null),
                     () => CutSceneManager.instance.Covering, () => { }),
+                ("the consent frames", () => PolicyController.Instance!.Show(), () => true, () =>
+                {
+                    Game.Click(Localizer.Get("UI.PRIVACY_MORE"));
+                    Game.Click(Localizer.Get("UI.PRIVACY_AGREE"));
+                }),
             };
             foreach (var (name, begin, covering, end) in covers)
             {
@@ -291,6 +337,63 @@ public sealed class NoticeFeedTests : ShellTest
         {
             AudioSource.Started -= Heard;
         }
+    }
+
+    [Fact]
+    public void ANoticeGivenUnderTheIntroComicComesInWithItsSoundOnceTheComicCloses()
+    {
+        Game.Launch();
+        Game.Step(3);
+        Assert.True(Game.IsShowing<ComicPage>(), "the comic does not show");
+        var heard = new List<string>();
+        void Heard(AudioSource source, SoundClip clip) => heard.Add(clip.Name);
+        AudioSource.Started += Heard;
+        try
+        {
+            Feed.FreeGem(10);
+            for (int page = 1; page < 12 && Game.IsShowing<ComicPage>(); page++)
+            {
+                for (float t = 0; t < 1.5f; t += Time.Delta)
+                {
+                    Game.Step();
+                    AssertNoneUnderTheComic($"{t:0.00} s into page {page}");
+                }
+                Game.Tap(TestGame.OpenSky);
+                AssertNoneUnderTheComic($"at the tap on page {page}");
+            }
+            Assert.False(Game.IsShowing<ComicPage>(), "taps did not close the comic");
+
+            Game.RunUntil(() => Rows.Count > 0, 15, "the notice comes in after the comic");
+            Assert.Equal(["10"], Amounts());
+            Assert.Single(heard, "notification");
+        }
+        finally
+        {
+            AudioSource.Started -= Heard;
+        }
+
+        void AssertNoneUnderTheComic(string when) => Assert.True(!Game.IsShowing<ComicPage>() || Rows.Count == 0 && !heard.Contains("notification"),
+            $"{when} of the comic a notice came in under it");
+    }
+
+    [Fact]
+    public void UnderACoverTheNoticesThatStopHoldingGoFirstAndTheBoundCountsOnlyThoseThatHold()
+    {
+        LaunchQuiet();
+        Hud.ShowLanguagePopup();
+        Game.Step();
+        bool hold = true;
+        Feed.AddNotice(Notice("first", "Given first", () => true));
+        for (int i = 0; i < Feed.noticesView.GetMaxNotices(); i++)
+            Feed.AddNotice(Notice($"gone {i}", "Stopped holding", () => hold));
+        Feed.AddNotice(Notice("last", "Given last", () => true));
+        hold = false;
+        Game.Run(2);
+        Assert.Empty(Rows);
+
+        SavedGames.CloseAllPopups(Game);
+        Game.RunUntil(() => Rows.Count == 2 && Rows[0].status == NoticeView.Status.Showing, 15, "both notices that hold come in");
+        Assert.Equal(["Given last", "Given first"], Rows.Select(row => row.detailView.Value));
     }
 
     static Rect OnScreen(SceneObject thing)

@@ -43,9 +43,10 @@ static class NoticesLayout
                 Kit.Icon("ui/tap", 42).Pinned(Anchor.TopRight, -24, -24).Hidden().As(out var marker))
             .Fill();
         tile.Clickable(row.OnPointerClick);
-        // The panel is part of the row: a tap where it is drawn is a tap on the row. Closed, it is drawn nowhere and takes none. A plain
-        // button, as a pressed one's swell would fight the unrolling.
-        panel.Blocking().Add(new Button()).Clicked += row.OnPointerClick;
+        // The panel is part of the row: a tap where it is drawn is a tap on the row, and beside its rounded end a tap on what lies beneath.
+        // Closed, it is drawn nowhere and takes none. A plain button, as a pressed one's swell would fight the unrolling.
+        panel.Blocking().Add<ShapedTouch>();
+        panel.Add(new Button()).Clicked += row.OnPointerClick;
         (row.circleBG, row.imageMask, row.callBackIcon) = (circle.Object, mask.Object, marker.Object);
 
         var look = row.animator = row.Add(new Animator { DefaultState = "Hidden" });

@@ -66,9 +66,15 @@ public sealed partial class NotificationView : Component
     protected override void Update()
     {
         bool underBoard = UnderBoard, covered = underBoard || ScreenCover.Covered;
-        // While covered no more wait than the feed shows at once, and the oldest go first, as the stack lets its oldest row go.
-        if (covered && Pending.Count > noticesView.GetMaxNotices())
-            Pending.RemoveRange(0, Pending.Count - noticesView.GetMaxNotices());
+        // While covered no more wait than the feed shows at once, and the oldest go first, as the stack lets its oldest row go. Those
+        // that no longer hold go before any, and are not counted.
+        int room = noticesView.GetMaxNotices();
+        if (covered && Pending.Count > room)
+        {
+            Pending.RemoveAll(notice => !notice.IsAlive);
+            if (Pending.Count > room)
+                Pending.RemoveRange(0, Pending.Count - room);
+        }
         if (Pending.Count > 0)
             Offer(Pending[0], covered);
         FollowAnchor();

@@ -12,6 +12,11 @@ public sealed class ComicBook : Component
     List<ComicPage> listPage = [];
     int currentPage;
 
+    public static ComicBook? Instance { get; private set; }
+
+    /// <summary>The comic is open over the whole game.</summary>
+    public bool Showing => myCanvas.ActiveSelf;
+
     public static bool DoneComic
     {
         get => BaseSettings.GetBool(nameof(DoneComic)) || TutorialManager.instance is { IsDoneTapToRace: true };
@@ -63,12 +68,19 @@ public sealed class ComicBook : Component
 
     protected override void OnCreate()
     {
+        Instance = this;
         listPage = FindAllInChildren<ComicPage>();
         foreach (var page in listPage)
         {
             page.SetActive(false);
             page.OnDonePageEvent += NextPage;
         }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
     }
 
     protected override void Start()
