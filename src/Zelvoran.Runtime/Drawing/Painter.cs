@@ -58,8 +58,29 @@ sealed class Painter
 
     public void Sprite(Sprite sprite, in Matrix3x2 toObject, Renderer look, float opacity)
     {
-        if (Place(sprite, toObject) is { } image)
-            canvas.DrawImage(image, Target(sprite), Smooth, ImagePaint(look, opacity));
+        if (Place(sprite, toObject) is not { } image)
+            return;
+        var paint = ImagePaint(look, opacity);
+        var m = canvas.TotalMatrix;
+        var target = Target(sprite);
+        var covered = m.MapRect(target);
+        SKRect clip = canvas.DeviceClipBounds;
+        if ((m.SkewX == 0 && m.SkewY == 0) || clip.Contains(covered) || !covered.IntersectsWith(clip))
+        {
+            canvas.DrawImage(image, target, Smooth, paint);
+            return;
+        }
+        // A turned picture that reaches past the window, as the splash's world does, is drawn as the part of the window that it
+        // covers, filled with the picture. Some drivers that draw on the CPU cut such a picture at the window's edges with its
+        // pieces shifted: at some angles the turning world came out misshapen, its road bent and its ponds stretched.
+        covered.Intersect(clip);
+        using var fill = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth,
+            SKMatrix.CreateScaleTranslation(target.Width / image.Width, target.Height / image.Height, target.Left, target.Top).PostConcat(m));
+        paint.Shader = fill;
+        canvas.ResetMatrix();
+        canvas.DrawRect(covered, paint);
+        canvas.SetMatrix(m);
+        paint.Shader = null;
     }
 
     /// <summary>A drawing in the object's own space as it is, with no tint: a text drawn as one picture, say.</summary>
