@@ -87,21 +87,26 @@ public sealed class VideoTests : ServicesTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AFinishedVideoDoublesTheOfflineGoldAndASkippedOneDoesNot(bool finish)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void AFinishedVideoDoublesTheOfflineGoldAndASkippedOneDoesNot(bool finish, bool pauseUnderVideo)
     {
-        Launch();
-        EarnWhileAway();
-        Game.Run(1);
-        Game.Away(3600);
-        var panel = Game.WaitFor<OfflineGoldPanel>();
-        Game.Run(0.5);
+        var panel = OfflineGoldAfterAnHour();
         Number doubled = panel.VideoGoldBonus;
         Assert.True(doubled > 0);
         var before = Settings.GetCoins();
 
         Game.Click(panel.x2Text.FindInParents<RippleButton>()!);
+        if (pauseUnderVideo)
+        {
+            // Too short a pause to earn, and the video's gold is not put on offer again by it.
+            Game.RunUntil(() => Simulator.incentivizedAd.IsShowing);
+            Game.Away(30);
+            Game.Run(0.5);
+            Assert.True(Simulator.incentivizedAd.IsShowing);
+        }
         Watch(finish);
         if (finish)
         {
@@ -110,10 +115,30 @@ public sealed class VideoTests : ServicesTest
             Press("BT.COLLECT");
         }
         Game.Run(6);
+        if (Globals.hud.Current is OfflineGoldPanel offeredAgain)
+        {
+            offeredAgain.OnCloseButtonClicked();
+            Game.Run(1);
+        }
 
         var gained = Settings.GetCoins() - before;
         Number expected = finish ? doubled : doubled / 2;
         Assert.InRange(gained.Value, expected.Value * 0.99, expected.Value * 1.05);
+    }
+
+    [Fact]
+    public void QuittingWhileTheDoublingVideoShowsPaysTheOfflineGoldOnce()
+    {
+        var panel = OfflineGoldAfterAnHour();
+        Number plain = panel.VideoGoldBonus / 2;
+        var before = Settings.GetCoins();
+
+        Game.Click(panel.x2Text.FindInParents<RippleButton>()!);
+        Game.RunUntil(() => Simulator.incentivizedAd.IsShowing);
+        Game.Restart();
+
+        var gained = Settings.GetCoins() - before;
+        Assert.InRange(gained.Value, plain.Value * 0.99, plain.Value * 1.05);
     }
 
     [Fact]
@@ -169,6 +194,17 @@ public sealed class VideoTests : ServicesTest
         Game.Run(1);
         Game.Away(180);
         Game.WaitFor<OfflineGoldPanel>();
+    }
+
+    OfflineGoldPanel OfflineGoldAfterAnHour()
+    {
+        Launch();
+        EarnWhileAway();
+        Game.Run(1);
+        Game.Away(3600);
+        var panel = Game.WaitFor<OfflineGoldPanel>();
+        Game.Run(0.5);
+        return panel;
     }
 
     static void EarnWhileAway()

@@ -6,7 +6,10 @@ public sealed partial class Bootstrap
     public static bool CanSettleForExit => Race.current is { IsDestroyed: false, State: not RacingState.PRESTIGING };
 
     /// <summary>The gold that is won but not yet in the balance: coins in the air and offline gold.</summary>
-    private static Number LooseGold => Globals.coinStore.PendingCoin + SessionSettings.PendingOfflineCoins.Ceil();
+    private static Number LooseGold => Globals.coinStore.PendingCoin + OfflineGold;
+
+    /// <summary>The offline gold on offer, and any that a video holds.</summary>
+    private static Number OfflineGold => (SessionSettings.PendingOfflineCoins + OfflinePayout.HeldByVideo).Ceil();
 
     /// <summary>The full save, with a failure reported instead of thrown.</summary>
     public static void SaveData()
@@ -137,10 +140,11 @@ public sealed partial class Bootstrap
     {
         // A wheel turn that was paid for is granted even when its gift was never shown.
         HourlyGift.Instance?.SettleForExit();
-        var offline = SessionSettings.PendingOfflineCoins.Ceil();
+        var offline = OfflineGold;
         Settings.AddCoins(LooseGold);
         Globals.coinStore.Disable();
         SessionSettings.PendingOfflineCoins = 0;
+        OfflinePayout.ReleaseFromVideo();
         if (offline <= 0)
             return;
         AchievementSystem.Instance.TriggerEvent(AchievementEvent.COLLECT_COIN, offline);

@@ -58,12 +58,17 @@ public sealed class OfflineGoldPanel : MonoFrame
         if (!Videos.ReadyOrAlert())
             return;
 
-        var (doubled, plain, run) = (VideoGoldBonus, TakeBonus(), result);
+        var (doubled, run) = (VideoGoldBonus, result);
+        OfflinePayout.HoldForVideo(TakeBonus());
         Dismiss(true);
         Mediation.ShowRewardedVideo(new Mediation.VideoHandler(
             Mediation.VideoHandler.Type.GoldReward_X2OfflineGold,
-            () => HUD1.instance.ShowCollectGoldPopup(Localizer.Get("OFFLINE.HEADER_DOUBLED"), doubled, run),
-            () => OfflinePayout.Drop(plain)));
+            () =>
+            {
+                OfflinePayout.ReleaseFromVideo();
+                HUD1.instance.ShowCollectGoldPopup(Localizer.Get("OFFLINE.HEADER_DOUBLED"), doubled, run);
+            },
+            () => OfflinePayout.Drop(OfflinePayout.ReleaseFromVideo())));
     }
 
     public void OnClickGemBtn()

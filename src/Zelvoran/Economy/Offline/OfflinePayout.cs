@@ -3,6 +3,26 @@ namespace Zelvoran.Economy;
 /// <summary>The ways in which offline gold reaches the player. Each clears the pending amount, so none of it is offered twice.</summary>
 static class OfflinePayout
 {
+    /// <summary>
+    /// Offline gold that a video is deciding the fate of: doubled if it is watched to the end, as it is if not. It is on offer no more,
+    /// so a pause under the video does not put it on offer again, and the exit pays it should the video never end.
+    /// </summary>
+    public static Number HeldByVideo { get; private set; }
+
+    public static void HoldForVideo(Number gold)
+    {
+        SessionSettings.PendingOfflineCoins = 0;
+        HeldByVideo = gold;
+    }
+
+    /// <summary>Hands back what the video held, once.</summary>
+    public static Number ReleaseFromVideo()
+    {
+        var held = HeldByVideo;
+        HeldByVideo = 0;
+        return held;
+    }
+
     /// <summary>As a burst of coins on the track.</summary>
     public static void Drop(Number gold) => Globals.race.BonusOfflineCoin(gold, false);
 
