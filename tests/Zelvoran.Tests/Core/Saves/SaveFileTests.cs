@@ -226,6 +226,8 @@ public sealed class SaveFileTests : CoreTest
 
         var newest = (Settings.CurrentLevel, Settings.CurrentLap, PreslessData.Instance.TotalTaps);
         disk.Answer();
+        // The held save ends on the writer's own thread: wait for it in real time, as frames of play can outrun a busy machine's thread.
+        AtomicFile.WaitForWrites();
         Game.RunUntil(() => Saves() == saves + 2);
         AtomicFile.WaitForWrites();
         Game.Restart(crash: true);
