@@ -34,13 +34,13 @@ public static class GpuWarmUp
     /// <summary>How much of the ways of drawing the window has built, from 0 to 1; 1 where it has none to build.</summary>
     public static float Progress => !Busy ? 1 : steps == null ? 0 : (float)next / steps.Length;
 
-    static bool OutOfTime => steps != null && Stopwatch.GetElapsedTime(started, clock()).TotalSeconds > MostSeconds;
+    static bool OutOfTime => Stopwatch.GetElapsedTime(started, clock()).TotalSeconds > MostSeconds;
 
     /// <summary>Asks the window's next frames to build the ways of drawing that the game lists.</summary>
     internal static void Begin()
     {
         LetGo();
-        begun = true;
+        (begun, started) = (true, clock());
     }
 
     /// <summary>Builds these steps in place of the game's list, timed by this clock, as a test does.</summary>
@@ -57,7 +57,7 @@ public static class GpuWarmUp
             return;
         if (steps == null)
         {
-            (steps, started) = ([.. DrawingWays.Read(Application.ContentFolder).Select(Sample)], clock());
+            steps = [.. DrawingWays.Read(Application.ContentFolder).Select(Sample)];
             Prepare(gpu);
         }
         if (!Busy)
