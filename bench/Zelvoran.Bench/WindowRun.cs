@@ -42,6 +42,8 @@ static unsafe class WindowRun
             player.RunUntil(() => Scenes.Find<Bootstrap>() != null && Race.current != null, 60);
             // The splash shows until the game scene takes over, and its fade begins.
             double splashMs = player.Seconds * 1000;
+            // The moment, on the system's clock, to hold the files that the graphics driver caches against.
+            Console.Error.WriteLine($"  the splash ended at {DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()} ms since 1970");
             // Every popup's art is made unseen in the race's first frames, which are timed as a first opening is.
             var start = player.CountDropped(() =>
             {

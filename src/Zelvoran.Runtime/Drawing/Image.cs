@@ -58,7 +58,10 @@ public sealed class Image : Graphic, IContent
 
         bool partial = FillAmount < 1;
         if (partial)
-            ClipToFill(painter.BeginClip(), rect);
+        {
+            painter.BeginClip();
+            ClipToFill(painter, rect);
+        }
         if (Sprite == null)
             DrawBox(painter, rect);
         else if (Slice is { } slice)
@@ -101,17 +104,17 @@ public sealed class Image : Graphic, IContent
             painter.Box(rect, radius, OutlineColor.WithAlpha(OutlineColor.A * Opacity), OutlineWidth);
     }
 
-    void ClipToFill(SKCanvas canvas, Rect rect)
+    void ClipToFill(Painter painter, Rect rect)
     {
         if (FillMethod == FillMethod.Radial)
         {
             wedge.MoveTo(rect.Center.X, rect.Center.Y);
             wedge.ArcTo(Painter.ToSkia(Rect.Around(rect.Center, rect.Size * 2)), 90, 360 * FillAmount * (FillReversed ? 1 : -1), false);
             using var path = wedge.Detach();
-            canvas.ClipPath(path, antialias: true);
+            painter.ClipPath(path);
             return;
         }
         Vector2 size = rect.Size * (FillMethod == FillMethod.Horizontal ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount));
-        canvas.ClipRect(Painter.ToSkia(FillReversed ? Rect.Between(rect.Max - size, rect.Max) : Rect.Between(rect.Min, rect.Min + size)));
+        painter.ClipRect(Painter.ToSkia(FillReversed ? Rect.Between(rect.Max - size, rect.Max) : Rect.Between(rect.Min, rect.Min + size)));
     }
 }

@@ -6,6 +6,7 @@ namespace Zelvoran.Runtime;
 public sealed class MeshRenderer : Renderer
 {
     SKShader? shader;
+    SKImage? shaderImage;
     GRRecordingContext? shaderGpu;
 
     public Mesh? Mesh { get; set; }
@@ -30,11 +31,11 @@ public sealed class MeshRenderer : Renderer
         {
             DropShader();
             shaderGpu = painter.Gpu;
-            var image = Texture.Raster(1, shaderGpu);
+            var image = shaderImage = Texture.Raster(1, shaderGpu);
             var toUnitSquare = SKMatrix.CreateScale(1f / image.Width, 1f / image.Height);
             shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), toUnitSquare);
         }
-        painter.Triangles(Mesh.Shape, shader, Color);
+        painter.Triangles(Mesh, shader, shaderImage, Color);
     }
 
     protected override void OnDestroy() => DropShader();
@@ -42,6 +43,6 @@ public sealed class MeshRenderer : Renderer
     void DropShader()
     {
         shader?.Dispose();
-        shader = null;
+        (shader, shaderImage) = (null, null);
     }
 }

@@ -19,6 +19,7 @@ sealed class Painter
     Matrix3x2 origin, toPixels;
     Rect visible;
     float alpha, density, rasterGain = 1;
+    DrawingWays.Clip clip;
     List<(Sprite Sprite, float Scale)>? wanted;
 
     public static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
@@ -47,14 +48,31 @@ sealed class Painter
 
     public bool Shows(Rect rect) => visible.Overlaps(rect.Transform(toPixels));
 
-    public SKCanvas BeginClip()
+    public void BeginClip()
     {
         canvas.Save();
         SetMatrix(toPixels);
-        return canvas;
     }
 
-    public void EndClip() => canvas.Restore();
+    /// <summary>Clips what follows, until <see cref="EndClip"/>, to a rectangle in the object's own space.</summary>
+    public void ClipRect(SKRect rect)
+    {
+        clip = toPixels.M12 != 0 || toPixels.M21 != 0 ? DrawingWays.Clip.Turned : DrawingWays.Clip.Rect;
+        canvas.ClipRect(rect);
+    }
+
+    /// <summary>Clips what follows, until <see cref="EndClip"/>, to a shape in the object's own space, its edge smoothed.</summary>
+    public void ClipPath(SKPath path)
+    {
+        clip = DrawingWays.Clip.Path;
+        canvas.ClipPath(path, antialias: true);
+    }
+
+    public void EndClip()
+    {
+        canvas.Restore();
+        clip = DrawingWays.Clip.None;
+    }
 
     public void Sprite(Sprite sprite, in Matrix3x2 toObject, Renderer look, float opacity)
     {
@@ -67,6 +85,7 @@ sealed class Painter
         SKRect clip = canvas.DeviceClipBounds;
         if ((m.SkewX == 0 && m.SkewY == 0) || clip.Contains(covered) || !covered.IntersectsWith(clip))
         {
+            NoteImage("picture", image, SKRect.Create(image.Width, image.Height), target, paint);
             canvas.DrawImage(image, target, Smooth, paint);
             return;
         }
@@ -78,6 +97,8 @@ sealed class Painter
             SKMatrix.CreateScaleTranslation(target.Width / image.Width, target.Height / image.Height, target.Left, target.Top).PostConcat(m));
         paint.Shader = fill;
         canvas.ResetMatrix();
+        if (DrawingWays.Noting != null)
+            Note("picture-fill", covered, paint, "turned", image);
         canvas.DrawRect(covered, paint);
         canvas.SetMatrix(m);
         paint.Shader = null;
@@ -89,6 +110,7 @@ sealed class Painter
         if (Place(sprite, Matrix3x2.Identity) is not { } image)
             return;
         plainPaint.Color = Color.White.WithAlpha(alpha).Argb;
+        NoteImage("picture", image, SKRect.Create(image.Width, image.Height), Target(sprite), plainPaint);
         canvas.DrawImage(image, Target(sprite), Smooth, plainPaint);
     }
 
@@ -122,7 +144,9 @@ sealed class Painter
             return;
         SetMatrix(FlipY * matrix);
         var target = SKRect.Create(bounds.X, -bounds.Top, bounds.Width, bounds.Height);
-        canvas.DrawImage(atlas.Image, atlas.Places[index], target, Smooth, ImagePaint(look, opacity));
+        var paint = ImagePaint(look, opacity);
+        NoteImage("picture-part", atlas.Image, atlas.Places[index], target, paint);
+        canvas.DrawImage(atlas.Image, atlas.Places[index], target, Smooth, paint);
     }
 
     public void Sliced(Sprite sprite, Rect rect, Insets slice, Renderer look)
@@ -135,7 +159,10 @@ sealed class Painter
         var middle = SKRectI.Round(new SKRect(slice.Left * scale, slice.Top * scale, image.Width - slice.Right * scale, image.Height - slice.Bottom * scale));
         SetMatrix(Matrix3x2.CreateScale(1 / scale, -1 / scale) * toPixels);
         var target = SKRect.Create(rect.X * scale, -rect.Top * scale, rect.Width * scale, rect.Height * scale);
-        canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, ImagePaint(look, 1));
+        var paint = ImagePaint(look, 1);
+        if (DrawingWays.Noting != null)
+            Note("sliced", target, paint, DrawingWays.Straight(canvas.TotalMatrix, aligned: false), image);
+        canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, paint);
     }
 
     public void Box(Rect rect, float radius, Color color, float stroke)
@@ -143,17 +170,28 @@ sealed class Painter
         if (color.A <= 0 || wanted != null)
             return;
         SetMatrix(toPixels);
-        canvas.DrawRoundRect(ToSkia(rect), radius, radius, ShapePaint(color, stroke));
+        var paint = ShapePaint(color, stroke);
+        if (DrawingWays.Noting != null)
+        {
+            var m = canvas.TotalMatrix;
+            Note(DrawingWays.Box(ToSkia(rect), radius) + (stroke > 0 ? "-outline" : ""), ToSkia(rect), paint,
+                radius > 0 ? DrawingWays.Scaled(m, squashes: true) : DrawingWays.Straight(m, DrawingWays.PixelAligned(m, ToSkia(rect), unscaled: false)));
+        }
+        canvas.DrawRoundRect(ToSkia(rect), radius, radius, paint);
     }
 
-    public void Triangles(SKVertices triangles, SKShader? texture, Color color)
+    /// <summary>The shader, if any, draws the image given with it.</summary>
+    public void Triangles(Mesh mesh, SKShader? texture, SKImage? textureImage, Color color)
     {
         if (wanted != null)
             return;
         SetMatrix(toPixels);
         var paint = ShapePaint(color, stroke: 0);
         paint.Shader = texture;
-        canvas.DrawVertices(triangles, SKBlendMode.Modulate, paint);
+        if (DrawingWays.Noting != null)
+            Note(texture != null ? "triangles-textured" : mesh.Colors != null ? "triangles-coloured" : "triangles", Bounds(mesh), paint, DrawingWays.Straight(canvas.TotalMatrix, aligned: false),
+                texture != null ? textureImage : null);
+        canvas.DrawVertices(mesh.Shape, SKBlendMode.Modulate, paint);
         paint.Shader = null;
     }
 
@@ -163,7 +201,40 @@ sealed class Painter
         if (wanted != null)
             return;
         SetMatrix(FlipY * Matrix3x2.CreateTranslation(topLeft) * toPixels);
-        canvas.DrawText(glyphs, 0, 0, ShapePaint(color, stroke));
+        var paint = ShapePaint(color, stroke);
+        if (DrawingWays.Noting != null)
+        {
+            var m = canvas.TotalMatrix;
+            float pixels = glyphs.Bounds.Height * MathF.Sqrt(MathF.Abs(m.ScaleX * m.ScaleY - m.SkewX * m.SkewY)) / 1.2f;
+            Note(DrawingWays.Letters(pixels) + (stroke > 0 ? "-outline" : ""), glyphs.Bounds, paint, DrawingWays.Scaled(m, squashes: false));
+        }
+        canvas.DrawText(glyphs, 0, 0, paint);
+    }
+
+    // A picture is placed as its pixels land on the screen.
+    void NoteImage(string draw, SKImage image, SKRect from, SKRect to, SKPaint paint)
+    {
+        if (DrawingWays.Noting == null)
+            return;
+        var m = canvas.TotalMatrix.PreConcat(SKMatrix.CreateScaleTranslation(to.Width / from.Width, to.Height / from.Height,
+            to.Left - from.Left * to.Width / from.Width, to.Top - from.Top * to.Height / from.Height));
+        Note(draw, to, paint, DrawingWays.Straight(m, DrawingWays.PixelAligned(m, from, unscaled: true)), image);
+    }
+
+    // Only what reaches the card counts: a drawing that the clip takes away whole draws nothing.
+    void Note(string draw, SKRect bounds, SKPaint paint, string placing, SKImage? texture = null)
+    {
+        if (canvas.IsClipEmpty || !canvas.TotalMatrix.MapRect(bounds).IntersectsWith(canvas.DeviceClipBounds))
+            return;
+        DrawingWays.Noting!.Add(DrawingWays.Key(draw, clip, placing, paint.Color.Alpha < 255, paint.ColorFilter != null, texture));
+    }
+
+    static SKRect Bounds(Mesh mesh)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var vertex in mesh.Vertices)
+            (min, max) = (Vector2.Min(min, vertex), Vector2.Max(max, vertex));
+        return new SKRect(min.X, min.Y, max.X, max.Y);
     }
 
     bool Noted(Sprite sprite, float scale)

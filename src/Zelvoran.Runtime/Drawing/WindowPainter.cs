@@ -8,8 +8,9 @@ public sealed class WindowPainter : IDisposable
     const int StencilBits = 8;
     const long GpuCacheBytes = 256 << 20;
 
-    // Room for every way of drawing that the game has, so that none is thrown out and built again.
-    const int GpuPrograms = 1024;
+    // Room for every program that the game's ways of drawing make, about sixty, twice over, so that none is thrown out and built
+    // again; the warm-up builds no others.
+    const int GpuPrograms = 128;
 
     static readonly SKColor Bars = new(0x23, 0x20, 0x43);
     static readonly SKSurfaceProperties TextProperties = new(SKSurfacePropsFlags.UseDeviceIndependentFonts, SKPixelGeometry.Unknown);

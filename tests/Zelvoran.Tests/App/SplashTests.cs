@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Zelvoran.Tests;
@@ -39,6 +40,65 @@ public sealed class SplashTests : GameTest
                 GpuWarmUp.Step(window.Canvas, gpu: null);
         }
         Game.WaitFor<Bootstrap>();
+    }
+
+    [Fact]
+    public void TheBarMovesSteadilyWhileTheWindowTakesSecondsOverItsWaysOfDrawing()
+    {
+        var alone = FollowTheBar(warmUp: false);
+        Game.Restart();
+        var warming = FollowTheBar(warmUp: true);
+
+        // The bar leaves 0 in the frame that the scene's load lets it, or the next.
+        Assert.InRange(warming.FindIndex(seen => seen.Bar > 0), 0, alone.FindIndex(seen => seen.Bar > 0) + 1);
+        // From there to 100 %, no second runs at more than about twice the bar's average pace.
+        var moving = warming.SkipWhile(seen => seen.Bar == 0).TakeWhile(seen => seen.Bar < 1).ToList();
+        double average = 1 / (moving[^1].Time - moving[0].Time);
+        for (int i = 0; i < moving.Count; i++)
+        {
+            int j = moving.FindIndex(i, seen => seen.Time >= moving[i].Time + 1);
+            if (j < 0)
+                break;
+            double pace = (moving[j].Bar - moving[i].Bar) / (moving[j].Time - moving[i].Time);
+            Assert.True(pace <= 2.25 * average, $"{pace:P0} a second from {moving[i].Time:0.0} s, on average {average:P0}");
+        }
+    }
+
+    // Plays the splash until the game takes over, frame by frame, with the bar as each frame showed it. The window's warm-up, when
+    // there is one, takes six seconds in steps of very different lengths, each making the frame that takes it that much longer.
+    List<(double Time, float Bar)> FollowTheBar(bool warmUp)
+    {
+        long now = 0;
+        double[] costs = [200, 1, 80, 0.2, 20];
+        if (warmUp)
+        {
+            GpuWarmUp.Begin([.. Enumerable.Range(0, 100).Select<int, Action<SKCanvas>>(i =>
+                _ => now += (long)(costs[i % costs.Length] * System.Diagnostics.Stopwatch.Frequency / 1000))], () => now);
+        }
+        using var window = SKSurface.Create(new SKImageInfo(54, 96));
+        Game.BeforeStep = () =>
+        {
+            long before = now;
+            GpuWarmUp.Step(window.Canvas, gpu: null);
+            Game.FrameSeconds = 1f / Application.TargetFrameRate + (float)(now - before) / System.Diagnostics.Stopwatch.Frequency;
+        };
+        var seen = new List<(double, float)>();
+        try
+        {
+            Launcher.Start();
+            while (!Game.IsShowing<Bootstrap>())
+            {
+                Game.Step();
+                if (Scenes.Find<SplashProgress>() is { } bar)
+                    seen.Add((Time.RealNow, float.Parse(bar.percentText.Value.TrimEnd('%'), CultureInfo.InvariantCulture) / 100));
+                Assert.True(Time.RealNow < 60, "The splash is still showing after a minute.");
+            }
+        }
+        finally
+        {
+            (Game.BeforeStep, Game.FrameSeconds) = (null, null);
+        }
+        return seen;
     }
 
     [Theory]

@@ -2,7 +2,11 @@ using System.Globalization;
 
 namespace Zelvoran.App;
 
-/// <summary>The loading bar. It creeps towards its target by a fixed step each frame.</summary>
+/// <summary>
+/// The loading bar. It creeps towards its target by a fixed step each frame at most, and, once it has left 0, never at more than twice
+/// its pace since: on a first start the frames in which the window builds its ways of drawing are slow, and the bar, held back in
+/// them, would otherwise sprint through the quick frames after them, which a player reads as a program that hung.
+/// </summary>
 public sealed class SplashProgress : Component
 {
     public Action? OnCompleteEvent;
@@ -14,6 +18,7 @@ public sealed class SplashProgress : Component
     private float currentPercent;
     private float targetPercent;
     private bool triggerCompleted;
+    private double leftZeroAt = double.NaN;
 
     public void SetPercent(float percent) => targetPercent = percent;
 
@@ -23,12 +28,27 @@ public sealed class SplashProgress : Component
     {
         if (currentPercent == targetPercent)
             return;
-        currentPercent = Maths.MoveTowards(currentPercent, targetPercent, step);
+        currentPercent = Maths.MoveTowards(currentPercent, targetPercent, MostThisFrame());
         Draw();
         if (currentPercent < 1 || triggerCompleted)
             return;
         triggerCompleted = true;
         OnCompleteEvent?.Invoke();
+    }
+
+    private float MostThisFrame()
+    {
+        if (double.IsNaN(leftZeroAt))
+        {
+            leftZeroAt = Time.RealNow;
+            return step;
+        }
+        double since = Time.RealNow - leftZeroAt;
+        if (targetPercent < currentPercent || since <= 0)
+            return step;
+        // Half the bar's full pace at the least, so that a slow first frame does not keep it creeping.
+        double pace = Math.Max(2 * currentPercent / since, step * Application.TargetFrameRate / 2);
+        return (float)Math.Min(step, pace * Time.RealDelta);
     }
 
     private void Draw()

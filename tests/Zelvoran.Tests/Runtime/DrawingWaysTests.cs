@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Zelvoran.Tests;
+
+/// <summary>
+/// The window draws one of each listed way of drawing beneath the splash, so that a new machine builds its programs before the race.
+/// Setting ZELVORAN_WRITE_DRAWING_WAYS writes the list anew from what the screens drew.
+/// </summary>
+public sealed class DrawingWaysTests : GameTest
+{
+    [Fact]
+    public void TheListHoldsTheWaysThatEveryScreenDrawsAndNoOthers()
+    {
+        var drawn = new HashSet<string>();
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        Game.BeforeStep = () => FrameRenderer.Draw(window.Canvas, 540, 960);
+        DrawingWays.Noting = drawn;
+        try
+        {
+            Tour();
+        }
+        finally
+        {
+            DrawingWays.Noting = null;
+            Game.BeforeStep = null;
+        }
+
+        string file = Path.Combine(Repository.Content, DrawingWays.File);
+        if (Environment.GetEnvironmentVariable("ZELVORAN_WRITE_DRAWING_WAYS") != null)
+        {
+            File.WriteAllLines(file, [.. File.ReadLines(file).TakeWhile(line => line.StartsWith('#')), .. drawn.Order(StringComparer.Ordinal)]);
+        }
+        Assert.Equal(drawn.Order(StringComparer.Ordinal), DrawingWays.Read(Repository.Content).Order(StringComparer.Ordinal));
+    }
+
+    // A new player's start with the intro comic and the guide, then a late game: the race tapped, every board, gold rain, the first
+    // opening of every popup, and a prestige.
+    void Tour()
+    {
+        Game.Launch(learned: false);
+        Game.Run(6);
+        // The copy starts the game again on the late game's saves, whose player has learned every lesson.
+        SavedGames.CopyTo(SavedGames.Late, Game);
+        Game.Run(1);
+        for (int i = 0; i < 60; i++)
+        {
+            Game.Tap(TestGame.OpenSky);
+            Game.Run(0.05);
+        }
+        CloseAll();
+        var tab = Menu.instance.tab;
+        foreach (var press in new Action[] { tab.tabBar.PressTabCarBtn, tab.tabBar.PressTabGenratorBtn, tab.tabBar.PressTabArtifactBtn,
+            tab.tabBar.PressTabCardBtn, tab.tabBar.PressTabPowerUpBtn, tab.tabBar.PressTabSpecialCardBtn })
+        {
+            press();
+            Game.Run(1);
+            tab.ArrowUp();
+            Game.Run(1);
+            CloseAll();
+        }
+        Globals.coinStore.RainCoin(new Number(1e6));
+        Game.Run(3);
+        var (hud, hud2) = (Globals.hud, Globals.hud2);
+        foreach (var open in new Action[]
+        {
+            hud.ShowSetting, hud.ShowLanguagePopup, hud.ShowStatistic, hud.ShowTrophies, hud.ShowCardShop, hud.ShowArtifact,
+            hud.ShowSpinPopup, hud.ShowDailyRewardView, hud.ShowCarInfor, hud.ShowShopGemView, hud.ShowCreditPopup, hud.ShowFeedbackPopup,
+            hud.ShowCloudSavePopup, hud.ShowQuitGamePopUp, hud.ShowQuestPopup, hud.ShowNextCar, () => hud.ShowPrestigePanel(true),
+            () => hud.ShowGeneratorInforPanel(GeneratorUIMgr.instance.Rows.Last(row => row.generator.hasShown)),
+            () => hud.ShowOpenPackPopup([.. CardManager.Instance.Cards.Take(Constants.CardBoosterPackItemsCount)], dismissCurrent: true),
+            hud.ShowTournamentAboutPopup, () => hud2.ShowPopupShareNewCar(CarDataManager.Instance.ActiveCar),
+        })
+        {
+            open();
+            Game.Run(1.5);
+            CloseAll();
+        }
+        var before = Globals.hud;
+        // A prestige asked for while a cut scene plays, such as that of new scenery, is refused: the player asks again.
+        Game.RunUntil(() =>
+        {
+            if (Globals.hud == before && Race.current is { State: not RacingState.PRESTIGING })
+                Globals.Prestige(false);
+            return Globals.hud != before && CutSceneManager.instance.Status == CutSceneStatus.Idle;
+        }, 60, "a prestige");
+        Game.Run(6);
+    }
+
+    void CloseAll()
+    {
+        for (int i = 0; i < 20 && (Globals.hud.Current != null || Globals.hud2.Current != null); i++)
+        {
+            Globals.hud.DismissAllFrames();
+            Globals.hud2.DismissAllFrames();
+            Game.Run(0.3);
+        }
+    }
+}
