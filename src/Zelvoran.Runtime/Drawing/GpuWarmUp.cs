@@ -108,10 +108,26 @@ public static class GpuWarmUp
         string? texture = words.FirstOrDefault(word => word.StartsWith("texture-", StringComparison.Ordinal));
         return canvas =>
         {
-            Clip(canvas, clip);
-            canvas.SetMatrix(Placing(placing));
             using var paint = new SKPaint { Color = SKColors.White.WithAlpha(faded ? (byte)128 : (byte)255), ColorFilter = tinted ? tint : null };
             var image = texture != null && textures.TryGetValue(texture, out var known) ? known : null;
+            if (clip != "rect-clip")
+            {
+                Clip(canvas, clip);
+                canvas.SetMatrix(Placing(placing));
+                Draw(canvas, draw, paint, image);
+                return;
+            }
+            // A bar that fills is clipped to a part of it, at first to a sliver narrower than a pixel, which the card draws another way,
+            // and another way again when the bar is turned over as the game's art, laid out y up, is.
+            var placed = Placing(placing).PostConcat(SKMatrix.CreateScale(1, -1)).PostConcat(SKMatrix.CreateTranslation(0, 200));
+            float middle = MathF.Floor(placed.MapRect(SKRect.Create(90, 60)).MidX);
+            int saved = canvas.Save();
+            canvas.SetMatrix(placed);
+            canvas.ClipRect(SKRect.Create(0, 0, 45, 60));
+            Draw(canvas, draw, paint, image);
+            canvas.RestoreToCount(saved);
+            canvas.ClipRect(new SKRect(middle, 0, middle + 0.5f, 400));
+            canvas.SetMatrix(placed);
             Draw(canvas, draw, paint, image);
         };
     }
@@ -120,9 +136,6 @@ public static class GpuWarmUp
     {
         switch (clip)
         {
-            case "rect-clip":
-                canvas.ClipRect(SKRect.Create(10.3f, 10.6f, 300, 300.2f));
-                break;
             case "turned-clip":
                 canvas.RotateDegrees(20);
                 canvas.ClipRect(SKRect.Create(20, 0, 200, 120));

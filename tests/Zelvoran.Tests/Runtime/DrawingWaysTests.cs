@@ -33,7 +33,7 @@ public sealed class DrawingWaysTests : GameTest
         Assert.Equal(drawn.Order(StringComparer.Ordinal), DrawingWays.Read(Repository.Content).Order(StringComparer.Ordinal));
     }
 
-    // A new player's start with the intro comic and the guide, then a late game: the race tapped, every board, gold rain, the first
+    // A new player's start with the intro comic and the guide, then a late game: the race tapped, every board, every figure, gold rain, the first
     // opening of every popup, and a prestige.
     void Tour()
     {
@@ -58,6 +58,15 @@ public sealed class DrawingWaysTests : GameTest
             Game.Run(1);
             CloseAll();
         }
+        // Every generator's figure on the planet, as a long game has them, and the popup that shows off owning them all.
+        foreach (var generator in GeneratorManager.Instance.Generators.Where(generator => !generator.Unlocked))
+            generator.Unlock();
+        tab.tabBar.PressTabGenratorBtn();
+        Game.Run(6);
+        CloseAll();
+        tab.ArrowUp();
+        Game.Run(3);
+        CloseAll();
         Globals.coinStore.RainCoin(new Number(1e6));
         Game.Run(3);
         var (hud, hud2) = (Globals.hud, Globals.hud2);
