@@ -75,6 +75,9 @@ public static class GpuWarmUp
         }
     }
 
+    /// <summary>Lets go of the warm-up's pictures on the card, done or not, as the window closes.</summary>
+    internal static void End() => LetGo();
+
     static void LetGo()
     {
         foreach (var texture in textures.Values)
@@ -85,7 +88,7 @@ public static class GpuWarmUp
         (steps, begun, next, tint, font, clock) = (null, false, 0, null, null, Stopwatch.GetTimestamp);
     }
 
-    static void Prepare(GRContext? gpu)
+    internal static void Prepare(GRContext? gpu)
     {
         // The driver builds its programs apart for textures whose sides are powers of two and those whose sides are not.
         foreach (var (name, width, height) in new[] { ("pp", 32, 32), ("pn", 32, 20), ("np", 20, 32), ("nn", 20, 20) })
@@ -100,7 +103,7 @@ public static class GpuWarmUp
     }
 
     // One drawing of a way, its words read as the game's painter wrote them.
-    static Action<SKCanvas> Sample(string way)
+    internal static Action<SKCanvas> Sample(string way)
     {
         string[] words = way.Split(' ');
         var (draw, clip, placing) = (words[0], words.ElementAtOrDefault(1), words.ElementAtOrDefault(2) ?? "aligned");
@@ -117,20 +120,26 @@ public static class GpuWarmUp
                 Draw(canvas, draw, paint, image);
                 return;
             }
-            // A bar that fills is clipped to a part of it, at first to a sliver narrower than a pixel, which the card draws another way,
-            // and another way again when the bar is turned over as the game's art, laid out y up, is.
+            // A bar that fills is clipped to a part of it, at first to a sliver at its start narrower than a pixel, which the card
+            // draws another way, and another way again when the bar is turned over as the game's art, laid out y up, is.
             var placed = Placing(placing).PostConcat(SKMatrix.CreateScale(1, -1)).PostConcat(SKMatrix.CreateTranslation(0, 200));
-            float middle = MathF.Floor(placed.MapRect(SKRect.Create(90, 60)).MidX);
+            var whole = Bounds(draw, image);
             int saved = canvas.Save();
             canvas.SetMatrix(placed);
-            canvas.ClipRect(SKRect.Create(0, 0, 45, 60));
+            canvas.ClipRect(new SKRect(whole.Left, whole.Top, whole.MidX, whole.Bottom));
             Draw(canvas, draw, paint, image);
             canvas.RestoreToCount(saved);
-            canvas.ClipRect(new SKRect(middle, 0, middle + 0.5f, 400));
+            float start = MathF.Ceiling(placed.MapRect(whole).Left);
+            canvas.ClipRect(new SKRect(start, 0, start + 0.5f, 400));
             canvas.SetMatrix(placed);
             Draw(canvas, draw, paint, image);
         };
     }
+
+    // Where a way's sample draws, in its own space.
+    static SKRect Bounds(string draw, SKImage? image) =>
+        Boxes.TryGetValue(draw.Replace("-outline", "", StringComparison.Ordinal), out var box) ? box.Rect
+        : image != null ? SKRect.Create(image.Width, image.Height) : SKRect.Create(90, 60);
 
     static void Clip(SKCanvas canvas, string? clip)
     {

@@ -8,9 +8,9 @@ public sealed class WindowPainter : IDisposable
     const int StencilBits = 8;
     const long GpuCacheBytes = 256 << 20;
 
-    // Room for every program that the game's ways of drawing make, about sixty, twice over, so that none is thrown out and built
-    // again; the warm-up builds no others.
-    const int GpuPrograms = 128;
+    // Room for the programs that the game's listed ways of drawing make several times over, so that none is thrown out and built
+    // again; the warm-up builds no others, and room that no program takes costs nothing.
+    const int GpuPrograms = 256;
 
     static readonly SKColor Bars = new(0x23, 0x20, 0x43);
     static readonly SKSurfaceProperties TextProperties = new(SKSurfacePropsFlags.UseDeviceIndependentFonts, SKPixelGeometry.Unknown);
@@ -86,6 +86,8 @@ public sealed class WindowPainter : IDisposable
     public void Dispose()
     {
         DropSurface();
+        if (gpu != null)
+            GpuWarmUp.End();
         gpu?.Dispose();
     }
 

@@ -42,14 +42,18 @@ public sealed class SplashTests : GameTest
         Game.WaitFor<Bootstrap>();
     }
 
-    [Fact]
-    public void TheBarMovesSteadilyWhileTheWindowTakesSecondsOverItsWaysOfDrawing()
+    // The warm-up's steps in milliseconds, over and over: uneven, cheap ones first and dear ones last, and near the warm-up's limit.
+    [Theory]
+    [InlineData(100, new double[] { 200, 1, 80, 0.2, 20 })]
+    [InlineData(100, new double[] { 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 150, 150, 150, 150, 150, 150 })]
+    [InlineData(100, new double[] { 180 })]
+    public void TheBarMovesSteadilyWhileTheWindowTakesSecondsOverItsWaysOfDrawing(int steps, double[] costs)
     {
-        var alone = FollowTheBar(warmUp: false);
+        var alone = FollowTheBar([], 0);
         Game.Restart();
-        var warming = FollowTheBar(warmUp: true);
+        var warming = FollowTheBar(costs, steps);
 
-        // The bar leaves 0 in the frame that the scene's load lets it, or the next.
+        // The bar leaves 0 in the frame that the scene's load lets it, or the next, however long the warm-up makes those frames.
         Assert.InRange(warming.FindIndex(seen => seen.Bar > 0), 0, alone.FindIndex(seen => seen.Bar > 0) + 1);
         // From there to 100 %, no second runs at more than about twice the bar's average pace.
         var moving = warming.SkipWhile(seen => seen.Bar == 0).TakeWhile(seen => seen.Bar < 1).ToList();
@@ -64,15 +68,14 @@ public sealed class SplashTests : GameTest
         }
     }
 
-    // Plays the splash until the game takes over, frame by frame, with the bar as each frame showed it. The window's warm-up, when
-    // there is one, takes six seconds in steps of very different lengths, each making the frame that takes it that much longer.
-    List<(double Time, float Bar)> FollowTheBar(bool warmUp)
+    // Plays the splash until the game takes over, frame by frame, with the bar as each frame showed it. The window's warm-up, when it
+    // has steps, takes them at these costs, each making the frame that takes it that much longer.
+    List<(double Time, float Bar)> FollowTheBar(double[] costs, int steps)
     {
         long now = 0;
-        double[] costs = [200, 1, 80, 0.2, 20];
-        if (warmUp)
+        if (steps > 0)
         {
-            GpuWarmUp.Begin([.. Enumerable.Range(0, 100).Select<int, Action<SKCanvas>>(i =>
+            GpuWarmUp.Begin([.. Enumerable.Range(0, steps).Select<int, Action<SKCanvas>>(i =>
                 _ => now += (long)(costs[i % costs.Length] * System.Diagnostics.Stopwatch.Frequency / 1000))], () => now);
         }
         using var window = SKSurface.Create(new SKImageInfo(54, 96));
@@ -97,6 +100,9 @@ public sealed class SplashTests : GameTest
         finally
         {
             (Game.BeforeStep, Game.FrameSeconds) = (null, null);
+            // A warm-up left half done would hold every later splash.
+            GpuWarmUp.Begin([], () => now);
+            GpuWarmUp.Step(window.Canvas, gpu: null);
         }
         return seen;
     }

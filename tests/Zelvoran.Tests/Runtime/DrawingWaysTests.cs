@@ -33,8 +33,8 @@ public sealed class DrawingWaysTests : GameTest
         Assert.Equal(drawn.Order(StringComparer.Ordinal), DrawingWays.Read(Repository.Content).Order(StringComparer.Ordinal));
     }
 
-    // A new player's start with the intro comic and the guide, then a late game: the race tapped, every board, every figure, gold rain, the first
-    // opening of every popup, and a prestige.
+    // A new player's start with the intro comic and the guide, then a late game: the race tapped, every board, every figure, gold
+    // rain, the auto pilot at work, the first opening of the popups, and a prestige.
     void Tour()
     {
         Game.Launch(learned: false);
@@ -69,6 +69,16 @@ public sealed class DrawingWaysTests : GameTest
         CloseAll();
         Globals.coinStore.RainCoin(new Number(1e6));
         Game.Run(3);
+        // The auto pilot at work, as a player who has bought it sets it going, its tile counting down in a wedge.
+        PowerUpManager.Instance.AutoPilot.Unlock();
+        foreach (var skills in Scenes.FindAll<SkillControlContainer>(includeInactive: false))
+            skills.ShowAutoPilotControl(PowerUpManager.Instance.AutoPilot);
+        foreach (var pilot in Scenes.FindAll<AutoPilotControl>(includeInactive: false))
+            pilot.Active();
+        Game.RunUntil(() => Scenes.FindAll<Image>(includeInactive: false).Any(image => image is { FillMethod: FillMethod.Radial, FillAmount: > 0 and < 1 }),
+            10, "the auto pilot counting down");
+        Game.Run(3);
+        CloseAll();
         var (hud, hud2) = (Globals.hud, Globals.hud2);
         foreach (var open in new Action[]
         {
@@ -78,6 +88,10 @@ public sealed class DrawingWaysTests : GameTest
             () => hud.ShowGeneratorInforPanel(GeneratorUIMgr.instance.Rows.Last(row => row.generator.hasShown)),
             () => hud.ShowOpenPackPopup([.. CardManager.Instance.Cards.Take(Constants.CardBoosterPackItemsCount)], dismissCurrent: true),
             hud.ShowTournamentAboutPopup, () => hud2.ShowPopupShareNewCar(CarDataManager.Instance.ActiveCar),
+            hud.ShowStarterPackPopup, hud.ShowReroll, hud.ShowBonusGiftPopup, hud.ShowCardInfo, () => hud.ShowTournamentPrizesPopup(),
+            hud.ShowTournamentLeaderboardPopup, hud.ShowTournamentFuturePopup, hud.ShowTournamentTimeoutPopup, hud.ShowBuyPackPopup,
+            () => hud2.ShowRatePopup(false), () => hud.ShowPinataBonusGem(5), () => hud.ShowNoticePopup("Zelvoran", "Zelvoran"),
+            hud2.ShowPopupShareFullGenerator, hud2.ShowPopupShareFullMagicTools,
         })
         {
             open();
@@ -93,6 +107,28 @@ public sealed class DrawingWaysTests : GameTest
             return Globals.hud != before && CutSceneManager.instance.Status == CutSceneStatus.Idle;
         }, 60, "a prestige");
         Game.Run(6);
+    }
+
+    // The warm-up draws each listed way as its words say: a sample that drew nothing would leave its way for the race to build.
+    [Fact]
+    public void EveryListedWayIsDrawnBeneathTheSplash()
+    {
+        GpuWarmUp.Prepare(gpu: null);
+        try
+        {
+            foreach (string way in DrawingWays.Read(Repository.Content))
+            {
+                using var surface = SKSurface.Create(new SKImageInfo(400, 400));
+                surface.Canvas.Clear(SKColors.Transparent);
+                GpuWarmUp.Sample(way)(surface.Canvas);
+                using var pixels = surface.PeekPixels();
+                Assert.True(pixels.GetPixelSpan().IndexOfAnyExcept((byte)0) >= 0, $"The warm-up draws nothing for \"{way}\".");
+            }
+        }
+        finally
+        {
+            GpuWarmUp.End();
+        }
     }
 
     void CloseAll()

@@ -3,9 +3,10 @@ using System.Globalization;
 namespace Zelvoran.App;
 
 /// <summary>
-/// The loading bar. It creeps towards its target by a fixed step each frame at most, and, once it has left 0, never at more than twice
-/// its pace since: on a first start the frames in which the window builds its ways of drawing are slow, and the bar, held back in
-/// them, would otherwise sprint through the quick frames after them, which a player reads as a program that hung.
+/// The loading bar. It creeps towards its target by a fixed step each frame at most, and, once it has left 0, at no more than twice
+/// its pace since, or at half its full pace while that would still see it filled within the time that it has taken so far: on a first
+/// start the frames in which the window builds its ways of drawing are slow, and the bar, held back in them, would otherwise sprint
+/// through the quick frames after them, which a player reads as a program that hung.
 /// </summary>
 public sealed class SplashProgress : Component
 {
@@ -46,8 +47,9 @@ public sealed class SplashProgress : Component
         double since = Time.RealNow - leftZeroAt;
         if (targetPercent < currentPercent || since <= 0)
             return step;
-        // Half the bar's full pace at the least, so that a slow first frame does not keep it creeping.
-        double pace = Math.Max(2 * currentPercent / since, step * Application.TargetFrameRate / 2);
+        // Half the bar's full pace at the least, so that a slow first frame does not keep it creeping, unless that is more than the
+        // pace that would fill it in the time since it left 0: after a long hold-up the bar runs no faster than its whole way needs.
+        double pace = Math.Max(2 * currentPercent / since, Math.Min(step * Application.TargetFrameRate / 2, 1 / since));
         return (float)Math.Min(step, pace * Time.RealDelta);
     }
 
