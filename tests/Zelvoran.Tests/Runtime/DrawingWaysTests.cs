@@ -8,6 +8,9 @@ namespace Zelvoran.Tests;
 /// </summary>
 public sealed class DrawingWaysTests : GameTest
 {
+    // Every way that the screens draw is listed. A moving picture or box lands on whole pixels, and an animated text or box passes
+    // through sizes and shapes, only in some frames, which a run's timing decides: a listed way need only match one drawn in all
+    // but its placing, and the list, written anew, keeps such ways.
     [Fact]
     public void TheListHoldsTheWaysThatEveryScreenDrawsAndNoOthers()
     {
@@ -26,12 +29,19 @@ public sealed class DrawingWaysTests : GameTest
         }
 
         string file = Path.Combine(Repository.Content, DrawingWays.File);
+        var kinds = drawn.Select(Unplaced).ToHashSet();
+        var listed = DrawingWays.Read(Repository.Content);
         if (Environment.GetEnvironmentVariable("ZELVORAN_WRITE_DRAWING_WAYS") != null)
         {
-            File.WriteAllLines(file, [.. File.ReadLines(file).TakeWhile(line => line.StartsWith('#')), .. drawn.Order(StringComparer.Ordinal)]);
+            listed = [.. drawn.Union(listed.Where(way => kinds.Contains(Unplaced(way)))).Order(StringComparer.Ordinal)];
+            File.WriteAllLines(file, [.. File.ReadLines(file).TakeWhile(line => line.StartsWith('#')), .. listed]);
         }
-        Assert.Equal(drawn.Order(StringComparer.Ordinal), DrawingWays.Read(Repository.Content).Order(StringComparer.Ordinal));
+        Assert.Empty(drawn.Except(listed).Order(StringComparer.Ordinal));
+        Assert.DoesNotContain(listed, way => !kinds.Contains(Unplaced(way)));
     }
+
+    // A way's words without its placing, the third.
+    static string Unplaced(string way) => string.Join(' ', way.Split(' ').Where((_, i) => i != 2));
 
     // A new player's start with the intro comic and the guide, then a late game: the race tapped, every board, every figure, gold
     // rain, the auto pilot at work, the first opening of the popups, and a prestige.
