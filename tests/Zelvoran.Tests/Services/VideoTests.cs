@@ -141,6 +141,86 @@ public sealed class VideoTests : ServicesTest
         Assert.InRange(gained.Value, plain.Value * 0.99, plain.Value * 1.05);
     }
 
+    /// <summary>How the player leaves the panel that comes after the video: by its buttons, or by quitting or minimising the game there or under the collect popup before it.</summary>
+    public enum Leave { Collect, Close, Quit, Minimise, QuitUnderPopup, MinimiseUnderPopup }
+
+    public static TheoryData<bool, Leave> VideoEndsAndThePanelAfterItIsLeft => new()
+    {
+        { true, Leave.Quit },
+        { false, Leave.Quit },
+        { true, Leave.Minimise },
+        { false, Leave.Minimise },
+        { true, Leave.Close },
+        { false, Leave.Close },
+        { true, Leave.Collect },
+        { false, Leave.Collect },
+        { true, Leave.QuitUnderPopup },
+        { true, Leave.MinimiseUnderPopup },
+    };
+
+    /// <summary>
+    /// An hour away while the doubling video shows puts a second panel on offer once it ends. However that panel is left, its gold is paid
+    /// once, and the video's once: doubled if finished, plain if skipped.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(VideoEndsAndThePanelAfterItIsLeft))]
+    public void ThePanelOfferedUnderTheDoublingVideoIsPaidOnceHoweverItIsLeft(bool finish, Leave leave)
+    {
+        var panel = OfflineGoldAfterAnHour();
+        Number videoGold = finish ? panel.VideoGoldBonus : panel.VideoGoldBonus / 2;
+        var before = Settings.GetCoins();
+
+        Game.Click(panel.x2Text.FindInParents<RippleButton>()!);
+        Game.RunUntil(() => Simulator.incentivizedAd.IsShowing);
+        Game.Away(3600);
+        Game.Run(0.5);
+        Assert.True(Simulator.incentivizedAd.IsShowing);
+        Number secondHour = SessionSettings.PendingOfflineCoins.Ceil();
+        Assert.True(secondHour > 0);
+
+        Watch(finish);
+        if (finish)
+        {
+            Game.WaitFor<CollectGoldPopup>();
+            Game.Run(0.5);
+            if (leave is Leave.QuitUnderPopup or Leave.MinimiseUnderPopup)
+                LeaveTheGame(quit: leave == Leave.QuitUnderPopup);
+            else
+                Press("BT.COLLECT");
+        }
+        if (leave is not (Leave.QuitUnderPopup or Leave.MinimiseUnderPopup))
+        {
+            Game.RunUntil(() => Hud.Current is OfflineGoldPanel);
+            Game.Run(0.5);
+            if (leave == Leave.Collect)
+                Press("OFFLINE.CONTINUE");
+            else if (leave == Leave.Close)
+                panel.OnCloseButtonClicked();
+            else
+                LeaveTheGame(quit: leave == Leave.Quit);
+        }
+        Game.Run(6);
+
+        // Laps won meanwhile pay a little more; a second payment of the video's gold would pay a third more at least.
+        double gained = (Settings.GetCoins() - before).Value, owed = (videoGold + secondHour).Value;
+        Assert.InRange(gained, owed, owed * 1.01);
+
+        void LeaveTheGame(bool quit)
+        {
+            if (quit)
+            {
+                Game.Restart();
+                return;
+            }
+
+            // Back after 10 s, too short to earn, the player finds the panel again and closes it.
+            Game.Away(10);
+            Game.Run(1);
+            Assert.IsType<OfflineGoldPanel>(Hud.Current);
+            panel.OnCloseButtonClicked();
+        }
+    }
+
     [Fact]
     public void ThreeMinutesAwayAfterAVideoStillPayOfflineGold()
     {

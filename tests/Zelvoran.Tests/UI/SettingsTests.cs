@@ -109,6 +109,33 @@ public sealed class SettingsTests : ShellTest
         Assert.Equal((true, true, gems + 100), (Settings.LikeFacebook, Settings.FollowTwitter, PreslessData.Instance.Gems.Value));
     }
 
+    [Fact]
+    public void ANoticeAskedForAgainWhileItShowsTakesTheNewWordsWithoutAnError()
+    {
+        Launch();
+        OpenSettings();
+        Game.Click(Localizer.Get("SUP.FOLLOW_TWI"));
+        Settle();
+        var alert = Assert.IsType<AlertPopup>(Shown);
+
+        // The rating prompt over it asks for the store page, which this build has not either.
+        Globals.hud2.ShowRatePopup(false);
+        Game.WaitFor<RatePopup>(Constants.TimeShowRatePopup + 2);
+        Game.Click(Localizer.Get("BT.RATE"));
+        Settle();
+        Assert.True(Settings.Rated);
+        Assert.Empty(Game.Errors);
+        Hud.ShowAlert("Another notice");
+        Settle();
+        Assert.Same(alert, Shown);
+        Assert.Equal("Another notice", alert.message.Value);
+
+        // Closed, it goes, and the settings panel beneath it comes back.
+        Game.Escape();
+        Settle();
+        Assert.IsType<SettingPanel>(Shown);
+    }
+
     SettingPanel OpenSettings()
     {
         Hud.ShowSetting();

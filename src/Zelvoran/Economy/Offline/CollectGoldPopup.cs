@@ -15,9 +15,6 @@ public sealed class CollectGoldPopup : MonoFrame
     {
         Pay();
         (header, goldReceived, autoPilotResult, owed) = (title, gold, result, true);
-
-        // The debt is this popup's now: a pause must not put the same gold on offer again.
-        SessionSettings.PendingOfflineCoins = 0;
     }
 
     public override void Show(object? data, bool animated)

@@ -97,14 +97,17 @@ public sealed class OfflineGoldPanel : MonoFrame
     /// <summary>Pending gold lasts only as long as the program. The exit pays it once, whether the start-up code or this panel hears of it first.</summary>
     protected override void OnApplicationQuit()
     {
-        var unpaid = TakeBonus();
-        OfflinePayout.Keep(SessionSettings.PendingOfflineCoins > 0 ? unpaid : 0, result);
+        bool unpaid = SessionSettings.PendingOfflineCoins > 0;
+        var gold = TakeBonus();
+        OfflinePayout.Keep(unpaid ? gold : 0, result);
     }
 
+    /// <summary>The panel's gold, which is all that is pending while it shows, leaves the offer as the panel hands it on.</summary>
     Number TakeBonus()
     {
         var taken = bonus;
         bonus = 0;
+        SessionSettings.PendingOfflineCoins = 0;
         return taken;
     }
 

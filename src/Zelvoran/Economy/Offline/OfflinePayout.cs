@@ -1,6 +1,9 @@
 namespace Zelvoran.Economy;
 
-/// <summary>The ways in which offline gold reaches the player. Each clears the pending amount, so none of it is offered twice.</summary>
+/// <summary>
+/// The ways in which offline gold reaches the player. The panel takes its gold off the pending amount as it hands it on, so none is offered
+/// twice; these leave the pending amount alone, since by the time a video or a popup pays, it may hold the gold of a later absence.
+/// </summary>
 static class OfflinePayout
 {
     /// <summary>
@@ -9,11 +12,7 @@ static class OfflinePayout
     /// </summary>
     public static Number HeldByVideo { get; private set; }
 
-    public static void HoldForVideo(Number gold)
-    {
-        SessionSettings.PendingOfflineCoins = 0;
-        HeldByVideo = gold;
-    }
+    public static void HoldForVideo(Number gold) => HeldByVideo = gold;
 
     /// <summary>Hands back what the video held, once.</summary>
     public static Number ReleaseFromVideo()
@@ -24,12 +23,11 @@ static class OfflinePayout
     }
 
     /// <summary>As a burst of coins on the track.</summary>
-    public static void Drop(Number gold) => Globals.race.BonusOfflineCoin(gold, false);
+    public static void Drop(Number gold) => Globals.race.DropOfflineCoin(gold);
 
     /// <summary>Straight into the balance.</summary>
     public static void Credit(Number gold)
     {
-        SessionSettings.PendingOfflineCoins = 0;
         if (gold <= 0)
             return;
 

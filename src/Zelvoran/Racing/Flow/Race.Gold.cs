@@ -36,6 +36,12 @@ public sealed partial class Race
     public void BonusOfflineCoin(Number bonus, bool videoX2)
     {
         SessionSettings.PendingOfflineCoins = 0;
+        DropOfflineCoin(bonus);
+    }
+
+    /// <summary>Pays offline gold that is on offer no more, and leaves on offer what a later absence put there.</summary>
+    public void DropOfflineCoin(Number bonus)
+    {
         Number amount = bonus.Ceil();
         if (amount <= 0)
             return;

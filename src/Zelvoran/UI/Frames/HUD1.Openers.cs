@@ -9,7 +9,14 @@ public sealed partial class HUD1
 
     public void ShowX2GoldPopup() => Cover(x2GoldPopup);
 
-    public void ShowAlert(string msg) => Cover(alertPopup, msg);
+    /// <summary>An alert asked for again while it shows takes the new words and stays.</summary>
+    public void ShowAlert(string msg)
+    {
+        if (Current == alertPopup)
+            alertPopup.message.Value = msg;
+        else
+            Cover(alertPopup, msg);
+    }
 
     public void ShowCloudRestoreConfirm(CloudSave.Data data) => Cover(cloudRestoreConfirm, data);
 
