@@ -55,12 +55,13 @@ public sealed class DrawingWaysTests : GameTest
     // A way's words without its placing, the third.
     static string Unplaced(string way) => string.Join(' ', way.Split(' ').Where((_, i) => i != 2));
 
-    // A new player's start with the consent frames, the intro comic and the guide, then a late game: the race tapped, every board,
-    // every figure, gold rain, the auto pilot at work, gold earned while away with its doubling video, the store sheet, the wheel, a
-    // chest, the pinata and the monkey, every frame that the popup hosts hold, and a prestige.
     // The popups that the tour has shown, on its way or by hand.
     readonly HashSet<IFrame> seen = [];
 
+    // A new player's start with the consent frames, the intro comic, the guide and the first laps, then a late game: the race tapped,
+    // every board, every figure, gold rain, the auto pilot at work, gold earned while away with its doubling video, the store sheet,
+    // a sponsor's break, the wheel, a chest, the pinata, the monkey, the magic tools rerolled, notices, a new car's share, every frame
+    // that the popup hosts hold, and a prestige.
     void Tour()
     {
         NewPlayer();
@@ -106,6 +107,11 @@ public sealed class DrawingWaysTests : GameTest
         CloseAll();
         Services();
         Rewards();
+        Notices();
+        Globals.hud2.ShowPopupShareNewCar(CarDataManager.Instance.ActiveCar);
+        Game.RunUntil(() => Globals.hud2.Current != null, 10, "a new car's share");
+        Game.Run(1.5);
+        CloseAll();
         EveryFrameOfTheHosts();
         var before = Globals.hud;
         // A prestige asked for while a cut scene plays, such as that of new scenery, is refused: the player asks again.
@@ -131,9 +137,14 @@ public sealed class DrawingWaysTests : GameTest
             Game.Run(0.5);
         }
         policy.SetCompletePolicy();
-        Game.Run(6);
+        // The comic read page by page.
+        for (int i = 0; i < 40 && !ComicBook.DoneComic; i++)
+        {
+            Game.Run(0.5);
+            Game.Tap(TestGame.OpenSky);
+        }
         Game.SkipComic();
-        for (int i = 0; i < 12; i++)
+        for (int i = 0; i < 40; i++)
             Game.Tap(TestGame.OpenSky);
         var guide = TutorialManager.instance!.jimTut;
         for (int i = 0; i < 40 && guide.status == JimTut.JimStatus.Hide; i++)
@@ -150,9 +161,16 @@ public sealed class DrawingWaysTests : GameTest
             Game.Run(0.4);
         }
         Game.Run(1.5);
+        // The first laps won by a player past the guide.
+        Array.ForEach(TestGame.Lessons, lesson => BaseSettings.SetBool(lesson, true));
+        Game.Restart();
+        for (int i = 0; i < 40; i++)
+            Game.Tap(TestGame.OpenSky);
+        Game.WinLaps(3);
     }
 
-    // An hour away: the gold panel, its doubling video watched to the end and the popup that pays it; then the store sheet.
+    // An hour away: the gold panel, its doubling video watched to the end and the popup that pays it; then the store sheet and a
+    // sponsor's break.
     void Services()
     {
         var simulator = MockCanvas.Instance;
@@ -171,10 +189,14 @@ public sealed class DrawingWaysTests : GameTest
         Game.Run(1);
         simulator.store.OnClickFail();
         Game.Run(1);
+        MockCanvas.ShowInterstitial(() => { });
+        Game.RunUntil(() => !simulator.interstitialAd.IsShowing, 10, "the sponsor's break over");
+        Game.Run(0.5);
         CloseAll();
     }
 
-    // The wheel spun to its gift, a chest bought and its gifts shown, the pinata and the monkey tapped.
+    // The wheel spun to its gift, a chest bought and its gifts shown, the pinata and the monkey tapped, and the magic tools on offer
+    // rerolled.
     void Rewards()
     {
         var (hud, hud2) = (Globals.hud, Globals.hud2);
@@ -206,6 +228,34 @@ public sealed class DrawingWaysTests : GameTest
         monkey.UseGift(monkey.GetGiftByType(GiftType.VideoGem)!);
         Game.Run(1.5);
         CloseAll();
+
+        hud.ShowArtifact();
+        Game.Run(1);
+        hud.ShowReroll();
+        Game.Run(1);
+        Game.Click(hud.rerollPopupView.reputationBtnView.Button);
+        Game.Run(3);
+        CloseAll();
+    }
+
+    // Notices in the feed: coming in and stacking, a row tapped open, some given under an open board, and all fading out.
+    void Notices()
+    {
+        var feed = Globals.notificationView;
+        Menu.instance.tab.CloseTab();
+        foreach (int gems in new[] { 10, 20, 30 })
+            feed.FreeGem(gems);
+        Game.Run(4);
+        var row = feed.noticesView.FindAllInChildren<NoticeChildView>(includeInactive: false)[0];
+        Game.Tap(TestGame.PointOf(row.content));
+        Game.Run(1);
+        Menu.instance.tab.tabBar.PressTabCarBtn();
+        Game.Run(0.5);
+        foreach (int gems in new[] { 40, 50 })
+            feed.FreeGem(gems);
+        Game.Run(2);
+        Menu.instance.tab.CloseTab();
+        Game.Run(15);
     }
 
     // Every frame that the two popup hosts hold opens, those that a feature fills with what it shows given a sample of it, so that a
