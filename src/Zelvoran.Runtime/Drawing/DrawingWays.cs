@@ -21,6 +21,55 @@ public static class DrawingWays
         return System.IO.File.Exists(path) ? [.. System.IO.File.ReadLines(path).Select(line => line.Trim()).Where(line => line.Length > 0 && line[0] != '#')] : [];
     }
 
+    /// <summary>The placings that the painter gives a drawing of this kind; a listed way whose placing is none of them is never drawn.</summary>
+    internal static string[] Placings(string draw) => draw.Replace("-outline", "", StringComparison.Ordinal) switch
+    {
+        "picture" or "picture-part" or "box-rect" => ["aligned", "straight", "turned"],
+        "picture-fill" => ["turned"],
+        "sliced" or "triangles" or "triangles-coloured" or "triangles-textured" => ["straight", "turned"],
+        "box-round" or "box-pill" or "box-circle" => ["even", "stretched", "squashed", "turned"],
+        "text-small" or "text-middling" or "text-large" => ["even", "stretched", "turned"],
+        _ => [],
+    };
+
+    // Only what reaches the card counts: a drawing that the clip takes away whole draws nothing.
+    internal static void Note(SKCanvas canvas, Clip clip, string draw, SKRect bounds, SKPaint paint, string placing, SKImage? texture = null)
+    {
+        if (Noting == null || canvas.IsClipEmpty || !canvas.TotalMatrix.MapRect(bounds).IntersectsWith(canvas.DeviceClipBounds))
+            return;
+        Noting.Add(Key(draw, clip, placing, paint.Color.Alpha < 255, paint.ColorFilter != null, texture));
+    }
+
+    /// <summary>A picture, or a part of one, is placed as its pixels land on the screen.</summary>
+    internal static void NoteImage(SKCanvas canvas, Clip clip, string draw, SKImage image, SKRect from, SKRect to, SKPaint paint)
+    {
+        if (Noting == null)
+            return;
+        var m = canvas.TotalMatrix.PreConcat(SKMatrix.CreateScaleTranslation(to.Width / from.Width, to.Height / from.Height,
+            to.Left - from.Left * to.Width / from.Width, to.Top - from.Top * to.Height / from.Height));
+        Note(canvas, clip, draw, to, paint, Straight(m, PixelAligned(m, from, unscaled: true)), image);
+    }
+
+    /// <summary>A box, filled or outlined, with corners of this radius.</summary>
+    internal static void NoteBox(SKCanvas canvas, Clip clip, SKRect rect, float radius, bool outline, SKPaint paint)
+    {
+        if (Noting == null)
+            return;
+        var m = canvas.TotalMatrix;
+        Note(canvas, clip, Box(rect, radius) + (outline ? "-outline" : ""), rect, paint,
+            radius > 0 ? Scaled(m, squashes: true) : Straight(m, PixelAligned(m, rect, unscaled: false)));
+    }
+
+    /// <summary>Letters, filled or outlined, at the size that the canvas shows them.</summary>
+    internal static void NoteLetters(SKCanvas canvas, Clip clip, SKTextBlob glyphs, bool outline, SKPaint paint)
+    {
+        if (Noting == null)
+            return;
+        var m = canvas.TotalMatrix;
+        float pixels = glyphs.Bounds.Height * MathF.Sqrt(MathF.Abs(m.ScaleX * m.ScaleY - m.SkewX * m.SkewY)) / 1.2f;
+        Note(canvas, clip, Letters(pixels) + (outline ? "-outline" : ""), glyphs.Bounds, paint, Scaled(m, squashes: false));
+    }
+
     internal static string Key(string draw, Clip clip, string placing, bool faded, bool tinted, SKImage? texture = null) =>
         string.Join(' ', new[] { draw, ClipWord(clip), placing, faded ? "faded" : null, tinted ? "tinted" : null, Texture(texture) }
             .Where(word => word != null));

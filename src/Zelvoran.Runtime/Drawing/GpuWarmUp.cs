@@ -115,9 +115,9 @@ public static class GpuWarmUp
             var image = texture != null && textures.TryGetValue(texture, out var known) ? known : null;
             if (clip != "rect-clip")
             {
-                Clip(canvas, clip);
+                var clipped = Clip(canvas, clip);
                 canvas.SetMatrix(Placing(placing));
-                Draw(canvas, draw, paint, image);
+                Draw(canvas, draw, paint, image, clipped);
                 return;
             }
             // A bar that fills is clipped to a part of it, at first to a sliver at its start narrower than a pixel, which the card
@@ -126,13 +126,12 @@ public static class GpuWarmUp
             var whole = Bounds(draw, image);
             int saved = canvas.Save();
             canvas.SetMatrix(placed);
-            canvas.ClipRect(new SKRect(whole.Left, whole.Top, whole.MidX, whole.Bottom));
-            Draw(canvas, draw, paint, image);
+            Draw(canvas, draw, paint, image, ClipRect(canvas, new SKRect(whole.Left, whole.Top, whole.MidX, whole.Bottom)));
             canvas.RestoreToCount(saved);
             float start = MathF.Ceiling(placed.MapRect(whole).Left);
-            canvas.ClipRect(new SKRect(start, 0, start + 0.5f, 400));
+            var sliver = ClipRect(canvas, new SKRect(start, 0, start + 0.5f, 400));
             canvas.SetMatrix(placed);
-            Draw(canvas, draw, paint, image);
+            Draw(canvas, draw, paint, image, sliver);
         };
     }
 
@@ -141,15 +140,22 @@ public static class GpuWarmUp
         Boxes.TryGetValue(draw.Replace("-outline", "", StringComparison.Ordinal), out var box) ? box.Rect
         : image != null ? SKRect.Create(image.Width, image.Height) : SKRect.Create(90, 60);
 
-    static void Clip(SKCanvas canvas, string? clip)
+    // The clip in force as the painter names it: a rectangle clipped while the canvas is turned is a turned clip.
+    static DrawingWays.Clip ClipRect(SKCanvas canvas, SKRect rect)
+    {
+        canvas.ClipRect(rect);
+        return canvas.TotalMatrix is { SkewX: 0, SkewY: 0 } ? DrawingWays.Clip.Rect : DrawingWays.Clip.Turned;
+    }
+
+    static DrawingWays.Clip Clip(SKCanvas canvas, string? clip)
     {
         switch (clip)
         {
             case "turned-clip":
                 canvas.RotateDegrees(20);
-                canvas.ClipRect(SKRect.Create(20, 0, 200, 120));
+                var turned = ClipRect(canvas, SKRect.Create(20, 0, 200, 120));
                 canvas.ResetMatrix();
-                break;
+                return turned;
             case "path-clip":
                 // The clip of a round gauge that fills as a wedge.
                 using (var builder = new SKPathBuilder())
@@ -159,7 +165,9 @@ public static class GpuWarmUp
                     using var path = builder.Detach();
                     canvas.ClipPath(path, antialias: true);
                 }
-                break;
+                return DrawingWays.Clip.Path;
+            default:
+                return DrawingWays.Clip.None;
         }
     }
 
@@ -184,55 +192,73 @@ public static class GpuWarmUp
 
     static readonly Dictionary<string, float> LetterPixels = new() { ["text-small"] = 12, ["text-middling"] = 30, ["text-large"] = 340 };
 
-    static void Draw(SKCanvas canvas, string draw, SKPaint paint, SKImage? image)
+    // Each drawing is noted, while the painter's notes are taken, with the words that the painter gives what it draws.
+    static void Draw(SKCanvas canvas, string draw, SKPaint paint, SKImage? image, DrawingWays.Clip clip)
     {
         bool outline = draw.EndsWith("-outline", StringComparison.Ordinal);
         string kind = outline ? draw[..^"-outline".Length] : draw;
         if (Boxes.TryGetValue(kind, out var box))
-            Box(canvas, paint, box, outline);
+            Box(canvas, paint, box, outline, clip);
         else if (LetterPixels.TryGetValue(kind, out float pixels))
-            Letters(canvas, paint, pixels, outline);
+            Letters(canvas, paint, pixels, outline, clip);
         else if (kind.StartsWith("triangles", StringComparison.Ordinal))
-            Triangles(canvas, paint, kind, image);
+            Triangles(canvas, paint, kind, image, clip);
         else if (kind == "picture" && image != null)
+        {
+            DrawingWays.NoteImage(canvas, clip, kind, image, SKRect.Create(image.Width, image.Height), SKRect.Create(image.Width, image.Height), paint);
             canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), Smooth, paint);
+        }
         else if (kind == "picture-fill" && image != null)
         {
             // A turned picture that reaches past the window fills the part of it that it covers.
-            using var fill = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth, canvas.TotalMatrix);
+            var placed = canvas.TotalMatrix;
+            using var fill = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth, placed);
             paint.Shader = fill;
             canvas.ResetMatrix();
-            canvas.DrawRect(SKRect.Create(30, 30, 40, 40), paint);
+            var covered = SKRect.Create(30, 30, 40, 40);
+            DrawingWays.Note(canvas, clip, kind, covered, paint, DrawingWays.Straight(placed, aligned: false), image);
+            canvas.DrawRect(covered, paint);
             paint.Shader = null;
         }
         else if (kind == "picture-part" && image != null)
-            canvas.DrawImage(image, SKRect.Create(2, 2, image.Width - 4, image.Height - 4), SKRect.Create(image.Width - 4, image.Height - 4), Smooth, paint);
+        {
+            SKRect part = SKRect.Create(2, 2, image.Width - 4, image.Height - 4), target = SKRect.Create(image.Width - 4, image.Height - 4);
+            DrawingWays.NoteImage(canvas, clip, kind, image, part, target, paint);
+            canvas.DrawImage(image, part, target, Smooth, paint);
+        }
         else if (kind == "sliced" && image != null)
-            canvas.DrawImageNinePatch(image, SKRectI.Create(6, 6, image.Width - 12, image.Height - 12), SKRect.Create(0, 0, 120, 70), SKFilterMode.Linear, paint);
+        {
+            var target = SKRect.Create(0, 0, 120, 70);
+            DrawingWays.Note(canvas, clip, kind, target, paint, DrawingWays.Straight(canvas.TotalMatrix, aligned: false), image);
+            canvas.DrawImageNinePatch(image, SKRectI.Create(6, 6, image.Width - 12, image.Height - 12), target, SKFilterMode.Linear, paint);
+        }
     }
 
-    static void Box(SKCanvas canvas, SKPaint paint, SKRoundRect box, bool outline)
+    static void Box(SKCanvas canvas, SKPaint paint, SKRoundRect box, bool outline, DrawingWays.Clip clip)
     {
         (paint.IsAntialias, paint.StrokeJoin, paint.IsStroke, paint.StrokeWidth) = (true, SKStrokeJoin.Round, outline, outline ? 4 : 0);
         paint.Color = new SKColor(0x35, 0x30, 0x7A, paint.Color.Alpha);
+        DrawingWays.NoteBox(canvas, clip, box.Rect, box.Radii[0].X, outline, paint);
         canvas.DrawRoundRect(box, paint);
     }
 
-    static void Triangles(SKCanvas canvas, SKPaint paint, string draw, SKImage? image)
+    static void Triangles(SKCanvas canvas, SKPaint paint, string draw, SKImage? image, DrawingWays.Clip clip)
     {
         SKPoint[] corners = [new(0, 0), new(80, 0), new(80, 60), new(0, 60)];
         SKPoint[] places = [new(0, 1), new(1, 1), new(1, 0), new(0, 0)];
         SKColor[] colours = [SKColors.Red, SKColors.Green, SKColors.Blue, SKColors.White];
-        using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, image != null ? places : null,
-            draw == "triangles-coloured" ? colours : null, [0, 1, 2, 0, 2, 3]);
+        bool coloured = draw == "triangles-coloured";
+        using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, image != null ? places : null, coloured ? colours : null, [0, 1, 2, 0, 2, 3]);
         using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, SKMatrix.CreateScale(1f / image.Width, 1f / image.Height));
         (paint.IsAntialias, paint.StrokeJoin, paint.Shader) = (true, SKStrokeJoin.Round, shader);
+        DrawingWays.Note(canvas, clip, shader != null ? "triangles-textured" : coloured ? "triangles-coloured" : "triangles",
+            SKRect.Create(80, 60), paint, DrawingWays.Straight(canvas.TotalMatrix, aligned: false), image);
         canvas.DrawVertices(triangles, SKBlendMode.Modulate, paint);
         paint.Shader = null;
     }
 
     // Letters of so many pixels on the screen, whatever the placing's scale.
-    static void Letters(SKCanvas canvas, SKPaint paint, float pixels, bool outline)
+    static void Letters(SKCanvas canvas, SKPaint paint, float pixels, bool outline, DrawingWays.Clip clip)
     {
         var m = canvas.TotalMatrix;
         float size = pixels / MathF.Sqrt(MathF.Abs(m.ScaleX * m.ScaleY - m.SkewX * m.SkewY));
@@ -247,6 +273,8 @@ public static class GpuWarmUp
         if (blob == null)
             return;
         (paint.IsAntialias, paint.StrokeJoin, paint.IsStroke, paint.StrokeWidth) = (true, SKStrokeJoin.Round, outline, outline ? size / 8 : 0);
-        canvas.DrawText(blob, 0, size, paint);
+        canvas.Translate(0, size);
+        DrawingWays.NoteLetters(canvas, clip, blob, outline, paint);
+        canvas.DrawText(blob, 0, 0, paint);
     }
 }

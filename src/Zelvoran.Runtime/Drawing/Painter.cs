@@ -171,12 +171,7 @@ sealed class Painter
             return;
         SetMatrix(toPixels);
         var paint = ShapePaint(color, stroke);
-        if (DrawingWays.Noting != null)
-        {
-            var m = canvas.TotalMatrix;
-            Note(DrawingWays.Box(ToSkia(rect), radius) + (stroke > 0 ? "-outline" : ""), ToSkia(rect), paint,
-                radius > 0 ? DrawingWays.Scaled(m, squashes: true) : DrawingWays.Straight(m, DrawingWays.PixelAligned(m, ToSkia(rect), unscaled: false)));
-        }
+        DrawingWays.NoteBox(canvas, clip, ToSkia(rect), radius, stroke > 0, paint);
         canvas.DrawRoundRect(ToSkia(rect), radius, radius, paint);
     }
 
@@ -202,32 +197,14 @@ sealed class Painter
             return;
         SetMatrix(FlipY * Matrix3x2.CreateTranslation(topLeft) * toPixels);
         var paint = ShapePaint(color, stroke);
-        if (DrawingWays.Noting != null)
-        {
-            var m = canvas.TotalMatrix;
-            float pixels = glyphs.Bounds.Height * MathF.Sqrt(MathF.Abs(m.ScaleX * m.ScaleY - m.SkewX * m.SkewY)) / 1.2f;
-            Note(DrawingWays.Letters(pixels) + (stroke > 0 ? "-outline" : ""), glyphs.Bounds, paint, DrawingWays.Scaled(m, squashes: false));
-        }
+        DrawingWays.NoteLetters(canvas, clip, glyphs, stroke > 0, paint);
         canvas.DrawText(glyphs, 0, 0, paint);
     }
 
-    // A picture is placed as its pixels land on the screen.
-    void NoteImage(string draw, SKImage image, SKRect from, SKRect to, SKPaint paint)
-    {
-        if (DrawingWays.Noting == null)
-            return;
-        var m = canvas.TotalMatrix.PreConcat(SKMatrix.CreateScaleTranslation(to.Width / from.Width, to.Height / from.Height,
-            to.Left - from.Left * to.Width / from.Width, to.Top - from.Top * to.Height / from.Height));
-        Note(draw, to, paint, DrawingWays.Straight(m, DrawingWays.PixelAligned(m, from, unscaled: true)), image);
-    }
+    void NoteImage(string draw, SKImage image, SKRect from, SKRect to, SKPaint paint) => DrawingWays.NoteImage(canvas, clip, draw, image, from, to, paint);
 
-    // Only what reaches the card counts: a drawing that the clip takes away whole draws nothing.
-    void Note(string draw, SKRect bounds, SKPaint paint, string placing, SKImage? texture = null)
-    {
-        if (canvas.IsClipEmpty || !canvas.TotalMatrix.MapRect(bounds).IntersectsWith(canvas.DeviceClipBounds))
-            return;
-        DrawingWays.Noting!.Add(DrawingWays.Key(draw, clip, placing, paint.Color.Alpha < 255, paint.ColorFilter != null, texture));
-    }
+    void Note(string draw, SKRect bounds, SKPaint paint, string placing, SKImage? texture = null) =>
+        DrawingWays.Note(canvas, clip, draw, bounds, paint, placing, texture);
 
     static SKRect Bounds(Mesh mesh)
     {
