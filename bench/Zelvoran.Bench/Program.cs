@@ -15,6 +15,7 @@ static class Program
           saved DIR      prints what the data folder DIR has saved
           save AGE DIR   writes the saves of a new, middle or late game, played without a window, into DIR
           (no command)   race, then player
+          --software     after any command: the window draws on the CPU instead of with OpenGL
         """;
 
     const double DefaultMinutes = 120;
@@ -22,7 +23,8 @@ static class Program
     static int Main(string[] args)
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-        switch (args)
+        WindowRun.SoftwareDrawing = args.Contains("--software");
+        switch (args.Where(arg => arg != "--software").ToArray())
         {
             case ["saved", string folder]:
                 return SavedCommand.Run(folder);

@@ -12,13 +12,16 @@ namespace Zelvoran.Bench;
 /// first. The race is timed then on its own and then with the generators board open at its full height over every figure beside the
 /// track, then again with gold raining over it. Then come the first openings of popups, full saves, and the scene reload of a
 /// prestige, with the frames dropped in the seconds after it, while the popups' art is made again. A middle or late game is played without a window in a process of its own first, and its saves are loaded.
-/// The window is 540 by 960 pixels and draws with OpenGL.
+/// The window is 540 by 960 pixels and draws with OpenGL, or on the CPU with <see cref="SoftwareDrawing"/>.
 /// </summary>
 static unsafe class WindowRun
 {
     const double TapSeconds = 0.05, RaceSeconds = 20, TabSeconds = 10, PopupSeconds = 0.6, RainSeconds = 2, RainOverSeconds = 4, ShareWaitSeconds = 5,
         AfterStartSeconds = 10;
     const int SaveRepeats = 10;
+
+    /// <summary>Draws the window on the CPU, as the game's own switch does.</summary>
+    public static bool SoftwareDrawing { get; set; }
 
     public static int Run(string age)
     {
@@ -132,15 +135,15 @@ static unsafe class WindowRun
     }
 
     /// <summary>
-    /// Opens the game's window at 540 by 960 pixels, drawing with OpenGL, and its sound, mixed as in the game into the driver that plays
+    /// Opens the game's window at 540 by 960 pixels, drawing with OpenGL unless told otherwise, and its sound, mixed as in the game into the driver that plays
     /// it nowhere, and starts the game on the saves in the data folder.
     /// </summary>
     internal static (GameWindow Window, SdlAudio? Audio, GameLoop Loop) Open(DirectoryInfo folder, string data)
     {
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
         GameWindow.ConnectDisplay();
-        var window = new GameWindow(softwareDrawing: false, size: (540, 960));
-        if (!window.UsesOpenGl)
+        var window = new GameWindow(SoftwareDrawing, size: (540, 960));
+        if (!SoftwareDrawing && !window.UsesOpenGl)
             throw new InvalidOperationException("The window could not draw with OpenGL, and its times would not be those of the game.");
         var audio = SdlAudio.TryOpen();
         var host = new Host

@@ -83,15 +83,18 @@ sealed class Painter
         var target = Target(sprite);
         var covered = m.MapRect(target);
         SKRect clip = canvas.DeviceClipBounds;
-        if ((m.SkewX == 0 && m.SkewY == 0) || clip.Contains(covered) || !covered.IntersectsWith(clip))
+        // Only drawing through OpenGL needs the fill below; drawn on the CPU, it would shade the whole window through the picture each
+        // frame. The tour that notes the ways of drawing draws on the CPU but notes what the window draws, so it takes the fill too.
+        bool filling = Gpu != null || DrawingWays.Noting != null;
+        if (!filling || (m.SkewX == 0 && m.SkewY == 0) || clip.Contains(covered) || !covered.IntersectsWith(clip))
         {
             NoteImage("picture", image, SKRect.Create(image.Width, image.Height), target, paint);
             canvas.DrawImage(image, target, Smooth, paint);
             return;
         }
         // A turned picture that reaches past the window, as the splash's world does, is drawn as the part of the window that it
-        // covers, filled with the picture. Some drivers that draw on the CPU cut such a picture at the window's edges with its
-        // pieces shifted: at some angles the turning world came out misshapen, its road bent and its ponds stretched.
+        // covers, filled with the picture. Some OpenGL drivers that do their work on the CPU cut such a picture at the window's edges
+        // with its pieces shifted: at some angles the turning world came out misshapen, its road bent and its ponds stretched.
         covered.Intersect(clip);
         using var fill = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth,
             SKMatrix.CreateScaleTranslation(target.Width / image.Width, target.Height / image.Height, target.Left, target.Top).PostConcat(m));

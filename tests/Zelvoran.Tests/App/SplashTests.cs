@@ -42,21 +42,34 @@ public sealed class SplashTests : GameTest
         Game.WaitFor<Bootstrap>();
     }
 
-    // The warm-up's steps in milliseconds, over and over: uneven, cheap ones first and dear ones last, and near the warm-up's limit.
+    // The warm-up gives up after this long, however far it got.
+    const double WarmUpLimitSeconds = 20;
+
+    // The warm-up's steps in milliseconds, over and over: uneven, cheap ones first and dear ones last, near the warm-up's limit, and
+    // past it.
     [Theory]
     [InlineData(100, new double[] { 200, 1, 80, 0.2, 20 })]
     [InlineData(100, new double[] { 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 150, 150, 150, 150, 150, 150 })]
+    [InlineData(100, new double[] { 30 })]
+    [InlineData(100, new double[] { 100 })]
     [InlineData(100, new double[] { 180 })]
+    [InlineData(100, new double[] { 250 })]
+    [InlineData(100, new double[] { 400 })]
     public void TheBarMovesSteadilyWhileTheWindowTakesSecondsOverItsWaysOfDrawing(int steps, double[] costs)
     {
-        var alone = FollowTheBar([], 0);
+        var (alone, _) = FollowTheBar([], 0);
         Game.Restart();
-        var warming = FollowTheBar(costs, steps);
+        var (warming, ready) = FollowTheBar(costs, steps);
 
         // The bar leaves 0 in the frame that the scene's load lets it, or the next, however long the warm-up makes those frames.
         Assert.InRange(warming.FindIndex(seen => seen.Bar > 0), 0, alone.FindIndex(seen => seen.Bar > 0) + 1);
-        // From there to 100 %, no second runs at more than about twice the bar's average pace.
-        var moving = warming.SkipWhile(seen => seen.Bar == 0).TakeWhile(seen => seen.Bar < 1).ToList();
+        // Once everything is ready, the splash lasts no longer than a whole one that nothing holds up, and so never much longer than
+        // the warm-up's limit.
+        double shows = warming[^1].Time, whole = alone[^1].Time + 0.1;
+        Assert.True(shows - ready <= whole, $"The game shows {shows - ready:0.00} s after it is ready, at {shows:0.00} s; a whole splash takes {whole:0.00} s.");
+        Assert.InRange(shows, 0, WarmUpLimitSeconds + costs.Max() / 1000 + whole);
+        // From its leaving 0 to the game's being ready, no second runs at more than about twice the bar's average pace.
+        var moving = warming.SkipWhile(seen => seen.Bar == 0).TakeWhile(seen => seen.Time <= ready && seen.Bar < 1).ToList();
         double average = 1 / (moving[^1].Time - moving[0].Time);
         for (int i = 0; i < moving.Count; i++)
         {
@@ -68,9 +81,10 @@ public sealed class SplashTests : GameTest
         }
     }
 
-    // Plays the splash until the game takes over, frame by frame, with the bar as each frame showed it. The window's warm-up, when it
-    // has steps, takes them at these costs, each making the frame that takes it that much longer.
-    List<(double Time, float Bar)> FollowTheBar(double[] costs, int steps)
+    // Plays the splash until the game takes over, frame by frame, with the bar as each frame showed it, and the time of the frame in
+    // which the warm-up was over. The window's warm-up, when it has steps, takes them at these costs, each making the frame that takes
+    // it that much longer, and its clock runs with the game's.
+    (List<(double Time, float Bar)> Seen, double Ready) FollowTheBar(double[] costs, int steps)
     {
         long now = 0;
         if (steps > 0)
@@ -84,14 +98,19 @@ public sealed class SplashTests : GameTest
             long before = now;
             GpuWarmUp.Step(window.Canvas, gpu: null);
             Game.FrameSeconds = 1f / Application.TargetFrameRate + (float)(now - before) / System.Diagnostics.Stopwatch.Frequency;
+            // The rest of the frame passes on the warm-up's clock too, as it does on a real one.
+            now += System.Diagnostics.Stopwatch.Frequency / Application.TargetFrameRate;
         };
         var seen = new List<(double, float)>();
+        double ready = double.NaN;
         try
         {
             Launcher.Start();
             while (!Game.IsShowing<Bootstrap>())
             {
                 Game.Step();
+                if (double.IsNaN(ready) && !GpuWarmUp.Busy)
+                    ready = Time.RealNow;
                 if (Scenes.Find<SplashProgress>() is { } bar)
                     seen.Add((Time.RealNow, float.Parse(bar.percentText.Value.TrimEnd('%'), CultureInfo.InvariantCulture) / 100));
                 Assert.True(Time.RealNow < 60, "The splash is still showing after a minute.");
@@ -104,7 +123,7 @@ public sealed class SplashTests : GameTest
             GpuWarmUp.Begin([], () => now);
             GpuWarmUp.Step(window.Canvas, gpu: null);
         }
-        return seen;
+        return (seen, ready);
     }
 
     [Theory]

@@ -6,7 +6,9 @@ namespace Zelvoran.App;
 /// The loading bar. It creeps towards its target by a fixed step each frame at most, and, once it has left 0, at no more than twice
 /// its pace since, or at half its full pace while that would still see it filled within the time that it has taken so far: on a first
 /// start the frames in which the window builds its ways of drawing are slow, and the bar, held back in them, would otherwise sprint
-/// through the quick frames after them, which a player reads as a program that hung.
+/// through the quick frames after them, which a player reads as a program that hung. Once its target is full, the game is ready and
+/// the player waits for nothing else: then the bar covers what is left of its way in no more frames than the whole way takes at its
+/// step.
 /// </summary>
 public sealed class SplashProgress : Component
 {
@@ -20,6 +22,7 @@ public sealed class SplashProgress : Component
     private float targetPercent;
     private bool triggerCompleted;
     private double leftZeroAt = double.NaN;
+    private float readyAt = float.NaN;
 
     public void SetPercent(float percent) => targetPercent = percent;
 
@@ -50,7 +53,18 @@ public sealed class SplashProgress : Component
         // Half the bar's full pace at the least, so that a slow first frame does not keep it creeping, unless that is more than the
         // pace that would fill it in the time since it left 0: after a long hold-up the bar runs no faster than its whole way needs.
         double pace = Math.Max(2 * currentPercent / since, Math.Min(step * Application.TargetFrameRate / 2, 1 / since));
-        return (float)Math.Min(step, pace * Time.RealDelta);
+        return Math.Min(step, Math.Max((float)(pace * Time.RealDelta), ReadyPace()));
+    }
+
+    // What the bar moves a frame at the least once the game is ready: the rest of its way from there in as many frames as its
+    // whole way takes at its step.
+    private float ReadyPace()
+    {
+        if (targetPercent < 1)
+            return 0;
+        if (float.IsNaN(readyAt))
+            readyAt = currentPercent;
+        return (1 - readyAt) * step;
     }
 
     private void Draw()
