@@ -335,6 +335,54 @@ public sealed class TutorialTests : GoalsTest
         Assert.InRange(gained, owed.Value, owed.Value * 1.05);
     }
 
+    /// <summary>
+    /// A panel offered before the guide could explain the gold, then covered by the gem shop, is still open at the next return: it takes
+    /// that absence's gold too, and the gold of both is paid once, whether the guide's lines or the panel are answered first.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReturnUnderACoveredPanelAddsToItsOfferAndIsPaidOnce(bool guideFirst)
+    {
+        foreach (var lesson in TestGame.Lessons.Except(["DoneOfflineGold"]))
+            BaseSettings.SetBool(lesson, true);
+        Game.Launch(learned: false).SkipComic();
+        var generator = GeneratorManager.Instance.Generators[0];
+        generator.Unlock();
+        generator.upgrader.Upgrade(20);
+
+        // Still busy with the comic, the guide leaves the first return to the panel.
+        Tutorial.SetActiveTutorial(false);
+        Game.Away(600);
+        var panel = Game.WaitFor<OfflineGoldPanel>();
+        Tutorial.SetActiveTutorial(true);
+        var before = Settings.GetCoins();
+        panel.OnClickGemBtn();
+        Game.WaitFor<BuyGems>();
+        Game.Away(600);
+        Game.Run(1);
+        var both = SessionSettings.PendingOfflineCoins;
+
+        if (guideFirst)
+            TapThroughTheGuide();
+        Hud.buyGems.OnCloseButtonClicked();
+        Assert.Same(panel, Hud.Current);
+        Game.Run(0.5);
+        panel.OnClickContinue();
+        Game.Run(1);
+        TapThroughTheGuide();
+        Game.Run(6);
+
+        double gained = (Settings.GetCoins() - before).Value;
+        Assert.InRange(gained, both.Value, both.Value * 1.05);
+
+        void TapThroughTheGuide()
+        {
+            if (Guide.status != JimTut.JimStatus.Hide)
+                ReadThrough();
+        }
+    }
+
     [Fact]
     public void AHandThatIsReplacedMidLessonGivesTheListItsScrollingBack()
     {
