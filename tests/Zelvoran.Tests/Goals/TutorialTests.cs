@@ -239,12 +239,7 @@ public sealed class TutorialTests : GoalsTest
     [Fact]
     public void TheGuideExplainsTheFirstGoldEarnedAwayAndPaysItAfterHisLastLine()
     {
-        foreach (var lesson in TestGame.Lessons.Except(["DoneOfflineGold"]))
-            BaseSettings.SetBool(lesson, true);
-        Game.Launch(learned: false).SkipComic();
-        var generator = GeneratorManager.Instance.Generators[0];
-        generator.Unlock();
-        generator.upgrader.Upgrade(20);
+        LaunchBeforeTheOfflineGoldLesson();
 
         Game.Away(600);
         Game.RunUntil(() => Guide.status == JimTut.JimStatus.Show);
@@ -277,12 +272,7 @@ public sealed class TutorialTests : GoalsTest
     [InlineData(Leave.Minimise)]
     public void GoldOfferedByThePanelWhileTheGuideExplainsItIsPaidOnce(Leave leave)
     {
-        foreach (var lesson in TestGame.Lessons.Except(["DoneOfflineGold"]))
-            BaseSettings.SetBool(lesson, true);
-        Game.Launch(learned: false).SkipComic();
-        var generator = GeneratorManager.Instance.Generators[0];
-        generator.Unlock();
-        generator.upgrader.Upgrade(20);
+        LaunchBeforeTheOfflineGoldLesson();
         PreslessData.Instance.AddGems(Constants.X3OfflineGemCost);
 
         Game.Away(600);
@@ -344,12 +334,7 @@ public sealed class TutorialTests : GoalsTest
     [InlineData(false)]
     public void AReturnUnderACoveredPanelAddsToItsOfferAndIsPaidOnce(bool guideFirst)
     {
-        foreach (var lesson in TestGame.Lessons.Except(["DoneOfflineGold"]))
-            BaseSettings.SetBool(lesson, true);
-        Game.Launch(learned: false).SkipComic();
-        var generator = GeneratorManager.Instance.Generators[0];
-        generator.Unlock();
-        generator.upgrader.Upgrade(20);
+        LaunchBeforeTheOfflineGoldLesson();
 
         // Still busy with the comic, the guide leaves the first return to the panel.
         Tutorial.SetActiveTutorial(false);
@@ -536,6 +521,17 @@ public sealed class TutorialTests : GoalsTest
                 Game.Click(target);
             Game.Run(0.5);
         }
+    }
+
+    /// <summary>Every lesson done but the one on the gold earned away, with a generator that earns some.</summary>
+    void LaunchBeforeTheOfflineGoldLesson()
+    {
+        foreach (var lesson in TestGame.Lessons.Except(["DoneOfflineGold"]))
+            BaseSettings.SetBool(lesson, true);
+        Game.Launch(learned: false).SkipComic();
+        var generator = GeneratorManager.Instance.Generators[0];
+        generator.Unlock();
+        generator.upgrader.Upgrade(20);
     }
 
     void ReadThrough()
