@@ -93,7 +93,7 @@ public sealed partial class Bootstrap
         var total = SessionSettings.PendingOfflineCoins;
         if (total <= 0)
             return;
-        // An open panel takes the later absence too, so that one payer only has the gold on offer.
+        // An open panel takes the later absence too, so that the gold on offer has a single payer.
         var tutorial = TutorialManager.instance;
         if (tutorial is not { DoneTutOffline: false, CanShowTutOffline: true } || Globals.hud.OffersOfflineGold)
             ShowOfflineResultPopup(result, total);
