@@ -239,12 +239,7 @@ public sealed class TutorialTests : GoalsTest
     [Fact]
     public void TheGuideExplainsTheFirstGoldEarnedAwayAndPaysItAfterHisLastLine()
     {
-        foreach (var lesson in TestGame.Lessons.Except(["DoneOfflineGold"]))
-            BaseSettings.SetBool(lesson, true);
-        Game.Launch(learned: false).SkipComic();
-        var generator = GeneratorManager.Instance.Generators[0];
-        generator.Unlock();
-        generator.upgrader.Upgrade(20);
+        LaunchBeforeTheOfflineGoldLesson();
 
         Game.Away(600);
         Game.RunUntil(() => Guide.status == JimTut.JimStatus.Show);
@@ -259,6 +254,118 @@ public sealed class TutorialTests : GoalsTest
         Game.Away(600);
         Game.WaitFor<OfflineGoldPanel>();
         Assert.Equal(JimTut.JimStatus.Hide, Guide.status);
+    }
+
+    /// <summary>How the player leaves the panel that offers the gold the guide is explaining.</summary>
+    public enum Leave { Collect, Close, Gems, Video, Quit, Minimise }
+
+    /// <summary>
+    /// Away again while the guide explains the first gold earned away: the panel offers both absences. The guide's last line leaves that
+    /// gold to the panel, which pays it once however it is left.
+    /// </summary>
+    [Theory]
+    [InlineData(Leave.Collect)]
+    [InlineData(Leave.Close)]
+    [InlineData(Leave.Gems)]
+    [InlineData(Leave.Video)]
+    [InlineData(Leave.Quit)]
+    [InlineData(Leave.Minimise)]
+    public void GoldOfferedByThePanelWhileTheGuideExplainsItIsPaidOnce(Leave leave)
+    {
+        LaunchBeforeTheOfflineGoldLesson();
+        PreslessData.Instance.AddGems(Constants.X3OfflineGemCost);
+
+        Game.Away(600);
+        Game.RunUntil(() => Guide.status == JimTut.JimStatus.Show);
+        var first = SessionSettings.PendingOfflineCoins;
+        var before = Settings.GetCoins();
+        Game.Away(600);
+        var panel = Game.WaitFor<OfflineGoldPanel>();
+        Game.Run(0.5);
+        var both = SessionSettings.PendingOfflineCoins;
+        Assert.True(both > first);
+        Number owed = leave switch { Leave.Gems => 3 * both, Leave.Video => panel.VideoGoldBonus, _ => both };
+
+        ReadThrough();
+        Assert.True(Tutorial.DoneOfflineGold);
+        Assert.IsType<OfflineGoldPanel>(Hud.Current);
+        switch (leave)
+        {
+            case Leave.Collect:
+                panel.OnClickContinue();
+                break;
+            case Leave.Close:
+                panel.OnCloseButtonClicked();
+                break;
+            case Leave.Gems:
+                panel.OnClickGemBtn();
+                Game.WaitFor<CollectGoldPopup>().OnClickCollect();
+                break;
+            case Leave.Video:
+                var video = MockCanvas.Instance.incentivizedAd;
+                Game.RunUntil(() => Mediation.IsRewardedAvailable);
+                panel.OnClickWatchVideo();
+                Game.RunUntil(() => video.finish.ActiveSelf, 8);
+                Game.Click(video.finish);
+                Game.WaitFor<CollectGoldPopup>().OnClickCollect();
+                break;
+            case Leave.Quit:
+                Game.Restart();
+                break;
+            case Leave.Minimise:
+                // Back after 10 s, too short to earn, the player finds the panel again and closes it.
+                Game.Away(10);
+                Game.WaitFor<OfflineGoldPanel>().OnCloseButtonClicked();
+                break;
+        }
+        Game.Run(6);
+
+        // Laps won meanwhile pay a little more; paying the panel's gold a second time would pay a third more at least.
+        double gained = (Settings.GetCoins() - before).Value;
+        Assert.InRange(gained, owed.Value, owed.Value * 1.05);
+    }
+
+    /// <summary>
+    /// A panel offered before the guide could explain the gold, then covered by the gem shop, is still open at the next return: it takes
+    /// that absence's gold too, and the gold of both is paid once, whether the guide's lines or the panel are answered first.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReturnUnderACoveredPanelAddsToItsOfferAndIsPaidOnce(bool guideFirst)
+    {
+        LaunchBeforeTheOfflineGoldLesson();
+
+        // Still busy with the comic, the guide leaves the first return to the panel.
+        Tutorial.SetActiveTutorial(false);
+        Game.Away(600);
+        var panel = Game.WaitFor<OfflineGoldPanel>();
+        Tutorial.SetActiveTutorial(true);
+        var before = Settings.GetCoins();
+        panel.OnClickGemBtn();
+        Game.WaitFor<BuyGems>();
+        Game.Away(600);
+        Game.Run(1);
+        var both = SessionSettings.PendingOfflineCoins;
+
+        if (guideFirst)
+            TapThroughTheGuide();
+        Hud.buyGems.OnCloseButtonClicked();
+        Assert.Same(panel, Hud.Current);
+        Game.Run(0.5);
+        panel.OnClickContinue();
+        Game.Run(1);
+        TapThroughTheGuide();
+        Game.Run(6);
+
+        double gained = (Settings.GetCoins() - before).Value;
+        Assert.InRange(gained, both.Value, both.Value * 1.05);
+
+        void TapThroughTheGuide()
+        {
+            if (Guide.status != JimTut.JimStatus.Hide)
+                ReadThrough();
+        }
     }
 
     [Fact]
@@ -414,6 +521,17 @@ public sealed class TutorialTests : GoalsTest
                 Game.Click(target);
             Game.Run(0.5);
         }
+    }
+
+    /// <summary>Every lesson done but the one on the gold earned away, with a generator that earns some.</summary>
+    void LaunchBeforeTheOfflineGoldLesson()
+    {
+        foreach (var lesson in TestGame.Lessons.Except(["DoneOfflineGold"]))
+            BaseSettings.SetBool(lesson, true);
+        Game.Launch(learned: false).SkipComic();
+        var generator = GeneratorManager.Instance.Generators[0];
+        generator.Unlock();
+        generator.upgrader.Upgrade(20);
     }
 
     void ReadThrough()

@@ -93,11 +93,22 @@ public sealed partial class Bootstrap
         var total = SessionSettings.PendingOfflineCoins;
         if (total <= 0)
             return;
+        // An open panel takes the later absence too, so that the gold on offer has a single payer.
         var tutorial = TutorialManager.instance;
-        if (tutorial is not { DoneTutOffline: false, CanShowTutOffline: true })
+        if (tutorial is not { DoneTutOffline: false, CanShowTutOffline: true } || Globals.hud.OffersOfflineGold)
             ShowOfflineResultPopup(result, total);
-        else // What is pending when the guide ends, since a second absence may have had it paid by the panel meanwhile.
-            tutorial.UpdateOfflineGold(total, () => Globals.race.BonusOfflineCoin(SessionSettings.PendingOfflineCoins, false));
+        else
+            tutorial.UpdateOfflineGold(total, PayAfterTheGuide);
+    }
+
+    /// <summary>
+    /// What is pending when the guide ends, since a second absence may have had it paid by the panel meanwhile; and nothing while a panel
+    /// offers it still, as that offer holds all that is pending and pays it once however the panel is left.
+    /// </summary>
+    private static void PayAfterTheGuide()
+    {
+        if (!Globals.hud.OffersOfflineGold)
+            Globals.race.BonusOfflineCoin(SessionSettings.PendingOfflineCoins, false);
     }
 
     private static Lap? WinnableLap(Number speed)

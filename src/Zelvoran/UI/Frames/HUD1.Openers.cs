@@ -93,10 +93,13 @@ public sealed partial class HUD1
 
     public void ShowGeneratorInforPanel(GeneratorView generatorView) => Replace(generatorPanel, generatorView);
 
+    /// <summary>The offline gold panel is open, shown or covered, and its offer holds all the offline gold that is pending.</summary>
+    public bool OffersOfflineGold => GetFrames().Contains(offlineGoldPanel);
+
     /// <summary>Two returns close together both offer the gold; the second brings the open panel up to date.</summary>
     public void ShowOfflineGoldPanel(OfflineGoldPanel.Data data)
     {
-        if (GetFrames().Contains(offlineGoldPanel))
+        if (OffersOfflineGold)
             offlineGoldPanel.Fill(data);
         else
             Cover(offlineGoldPanel, data);
