@@ -60,8 +60,8 @@ public sealed class DrawingWaysTests : GameTest
 
     // A new player's start with the consent frames, the intro comic, the guide and the first laps, then a late game: the race tapped,
     // every board, every figure, gold rain, the auto pilot at work, gold earned while away with its doubling video, the store sheet,
-    // a sponsor's break, the wheel, a chest, the pinata, the monkey, the magic tools rerolled, notices, a new car's share, every frame
-    // that the popup hosts hold, and a prestige.
+    // a sponsor's break, the wheel, a chest, the pinata, the monkey, the magic tools rerolled, notices, a new car's share, the picture
+    // of a full set of cards for its share, every frame that the popup hosts hold, and a prestige.
     void Tour()
     {
         NewPlayer();
@@ -112,6 +112,10 @@ public sealed class DrawingWaysTests : GameTest
         Game.RunUntil(() => Globals.hud2.Current != null, 10, "a new car's share");
         Game.Run(1.5);
         CloseAll();
+        // The picture of a full set of cards, that its share takes, stays on the studio's canvas: the prestige's photo of the car draws
+        // it beneath, its rays reaching past the photo.
+        var cards = CardManager.Instance;
+        CaptureManager.instance!.picCam.CaptureShareCard(cards.GetImageCardNeightbours(cards.Cards[0], 4), "ShareFullCard.png", (_, _) => { });
         EveryFrameOfTheHosts();
         var before = Globals.hud;
         // A prestige asked for while a cut scene plays, such as that of new scenery, is refused: the player asks again.
