@@ -3,7 +3,7 @@ namespace Zelvoran.Runtime;
 /// <summary>The loaded scenes. A scene is the object tree that its builder returns; loads and unloads happen at the start of a frame.</summary>
 public static class Scenes
 {
-    static readonly Dictionary<string, Func<Node>> builders = [];
+    static readonly Dictionary<string, Func<SceneBuild>> builders = [];
     static readonly List<SceneLoad> loads = [];
     static readonly List<string> unloads = [];
     static readonly HashSet<string> everBuilt = [];
@@ -17,7 +17,9 @@ public static class Scenes
     /// <summary>The root of the scene that was loaded last, named after it.</summary>
     public static SceneObject Active => Roots[^1];
 
-    public static void Register(string name, Func<Node> build) => builders[name] = build;
+    public static void Register(string name, Func<Node> build) => builders[name] = () => new SceneBuild(build());
+
+    public static void Register(string name, Func<SceneBuild> build) => builders[name] = build;
 
     /// <summary>Replaces all scenes; naming the active scene reloads it.</summary>
     public static SceneLoad Load(string name) => Begin(new SceneLoad(name, replaces: true));
@@ -97,7 +99,7 @@ public static class Scenes
     {
         try
         {
-            if (load.Replaces && load.Root == null && Roots.Count > 1)
+            if (load.Replaces && load.Build == null && Roots.Count > 1)
             {
                 while (Roots.Count > 1)
                     Remove(Active);
@@ -107,8 +109,8 @@ public static class Scenes
                 GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 GC.WaitForPendingFinalizers();
             }
-            load.Root ??= new SceneObject(load.Name, builders[load.Name]());
-            if (!load.AllowActivation)
+            load.Root ??= BuildPieces(load);
+            if (load.Root == null || !load.AllowActivation)
                 return false;
             Activate(load.Root);
             // The scene's first frames draw nearly all of its art for the first time.
@@ -118,7 +120,7 @@ public static class Scenes
             // loaded as they woke too, such as the rivals and cars of the race. A reload finds them read.
             if (everBuilt.Add(load.Name))
             {
-                Sprite.ReadAllKnown();
+                Sprite.ReadAhead();
                 Warmup.Start(load.Root);
             }
             load.IsDone = true;
@@ -133,6 +135,27 @@ public static class Scenes
             Log.Exception(e);
         }
         return true;
+    }
+
+    // The scene once it is whole. A held load builds a piece a frame, and what each piece loaded is read on a thread of its own, as is
+    // every drawing known once the scene is whole, so that no frame of what shows meanwhile waits for them; a load that may show
+    // builds what is left at once.
+    static SceneObject? BuildPieces(SceneLoad load)
+    {
+        if (load.Build == null)
+            load.Build = builders[load.Name]();
+        else
+            load.Build.Pieces[load.PiecesBuilt++]();
+        while (load.AllowActivation && load.PiecesBuilt < load.Build.Pieces.Count)
+            load.Build.Pieces[load.PiecesBuilt++]();
+        if (load.PiecesBuilt < load.Build.Pieces.Count)
+        {
+            Sprite.ReadNewAhead();
+            return null;
+        }
+        if (!load.AllowActivation)
+            Sprite.ReadAhead();
+        return new SceneObject(load.Name, load.Build.Root);
     }
 
     static void Activate(SceneObject root)
