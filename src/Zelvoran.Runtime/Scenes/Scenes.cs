@@ -119,10 +119,9 @@ public static class Scenes
             // The drawings are read while the scene loads anyway, and not when play first shows them: those that the scene's parts
             // loaded as they woke too, such as the rivals and cars of the race. A reload finds them read.
             if (everBuilt.Add(load.Name))
-            {
-                Sprite.ReadAhead();
-                Warmup.Start(load.Root);
-            }
+                ReadAndCompileAhead(load.Root);
+            else
+                Sprite.ReadNewAhead();
             load.IsDone = true;
             Loaded?.Invoke(load.Name);
 
@@ -137,25 +136,39 @@ public static class Scenes
         return true;
     }
 
-    // The scene once it is whole. A held load builds a piece a frame, and what each piece loaded is read on a thread of its own, as is
-    // every drawing known once the scene is whole, so that no frame of what shows meanwhile waits for them; a load that may show
-    // builds what is left at once.
+    // The scene once it is whole. A held load builds its root, then a piece a frame, and then makes the whole ready in a frame of its
+    // own; what each piece loaded is read on a thread of its own, as is every drawing known once the scene is whole, and the scene's
+    // code is compiled then, so that no frame of what shows meanwhile waits for them. A load that may show builds what is left at once.
     static SceneObject? BuildPieces(SceneLoad load)
     {
-        if (load.Build == null)
-            load.Build = builders[load.Name]();
-        else
-            load.Build.Pieces[load.PiecesBuilt++]();
-        while (load.AllowActivation && load.PiecesBuilt < load.Build.Pieces.Count)
-            load.Build.Pieces[load.PiecesBuilt++]();
-        if (load.PiecesBuilt < load.Build.Pieces.Count)
+        while (true)
         {
+            if (load.Build == null)
+                load.Build = builders[load.Name]();
+            else if (load.PiecesBuilt < load.Build.Pieces.Count)
+                load.Build.Pieces[load.PiecesBuilt++]();
+            else
+                return MakeWhole(load, load.Build);
+            if (load.AllowActivation || load.Build.Pieces.Count == 0)
+                continue;
             Sprite.ReadNewAhead();
             return null;
         }
-        if (!load.AllowActivation)
-            Sprite.ReadAhead();
-        return new SceneObject(load.Name, load.Build.Root);
+    }
+
+    static SceneObject MakeWhole(SceneLoad load, SceneBuild build)
+    {
+        var root = new SceneObject(load.Name, build.Root);
+        if (!load.AllowActivation && everBuilt.Add(load.Name))
+            ReadAndCompileAhead(root);
+        return root;
+    }
+
+    // A scene built for the first time has its drawings read and its code compiled on threads of their own, so that no frame waits.
+    static void ReadAndCompileAhead(SceneObject root)
+    {
+        Sprite.ReadAhead();
+        Warmup.Start(root);
     }
 
     static void Activate(SceneObject root)

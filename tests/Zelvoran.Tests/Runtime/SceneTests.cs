@@ -152,7 +152,7 @@ public sealed class SceneTests : GameTest
     }
 
     [Theory]
-    [InlineData(true, "0:a 0.225:b 0.45:c 0.9: 1:track.create,track.enable,track.start")]
+    [InlineData(true, "0:a 0.225:b 0.45:c 0.675: 0.9: 1:track.create,track.enable,track.start")]
     [InlineData(false, "1:a,b,c,track.create,track.enable,track.start")]
     public void AHeldSceneIsBuiltAPieceAFrameAndWakesOnlyWholeWhileOneFreeToShowIsBuiltAndWakesInItsFrame(bool held, string frames)
     {
@@ -164,13 +164,13 @@ public sealed class SceneTests : GameTest
         });
         var load = Scenes.LoadAdditive("Track", holdActivation: held);
         var seen = new List<string>();
-        while (seen.Count < 6 && !load.IsDone)
+        while (seen.Count < 8 && !load.IsDone)
         {
             // The splash lets the scene show once its load says it is whole.
-            if (load.Progress == 0.9f && seen.Count == 4)
+            if (load.Progress == 0.9f)
                 load.AllowActivation = true;
             Game.Step();
-            seen.Add(string.Create(CultureInfo.InvariantCulture, $"{load.Progress}:{string.Join(',', diary)}"));
+            seen.Add(string.Create(CultureInfo.InvariantCulture, $"{load.Progress:0.###}:{string.Join(',', diary)}"));
             diary.Clear();
         }
 
