@@ -25,6 +25,7 @@ static unsafe class WindowRun
 
     public static int Run(string age)
     {
+        double splashMs = 0;
         var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
         var folder = Directory.CreateTempSubdirectory("zelvoran-bench-");
         string data = folder.CreateSubdirectory("data").FullName;
@@ -42,9 +43,14 @@ static unsafe class WindowRun
             MemoryAfter("the first frame");
             Figures.Print("first_frame_ms", (DateTime.UtcNow - started - making).TotalMilliseconds);
 
-            player.RunUntil(() => Scenes.Find<Bootstrap>() != null && Race.current != null, 60);
+            // The frames that follow the splash's first picture, up to the end of its fade: the player sees each as long as it takes.
+            var splash = player.CountDropped(() =>
+            {
+                player.RunUntil(() => Scenes.Find<Bootstrap>() != null && Race.current != null, 60);
+                splashMs = player.Seconds * 1000;
+                player.RunUntil(() => !Scenes.IsLoaded(SplashScene.Name), 10);
+            });
             // The splash shows until the game scene takes over, and its fade begins.
-            double splashMs = player.Seconds * 1000;
             // The moment, on the system's clock, to hold the files that the graphics driver caches against.
             Console.Error.WriteLine($"  the splash ended at {DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()} ms since 1970");
             // Every popup's art is made unseen in the race's first frames, which are timed as a first opening is.
@@ -100,6 +106,7 @@ static unsafe class WindowRun
                 $"  after the prestige: longest frame {afterPrestige.LongestMs:0.#} ms, {afterPrestige.Dropped} frame(s) dropped"));
 
             Figures.Print("splash_ms", splashMs);
+            Figures.Print("splash_longest_frame_ms", splash.LongestMs);
             Figures.Print("step_p99_ms", race.Step.Percentile(0.99));
             Figures.Print("step_p50_ms", race.Step.Percentile(0.5));
             Figures.Print("alloc_bytes_per_frame", race.AllocatedBytes / (double)race.Frames);

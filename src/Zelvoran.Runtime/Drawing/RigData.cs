@@ -21,10 +21,21 @@ public sealed class RigData
 
     public IEnumerable<string> ClipNames => Clips.Keys;
 
-    /// <summary>The implicit root, then the pieces in drawing order.</summary>
-    internal RigPiece[] Pieces => field ??= RigPiece.ReadAll(FileOf(Name), Bounds);
+    // The art's reader may be reading the rig while a frame first needs it; the frame then waits for that rig alone.
+    readonly Lock reading = new();
+    RigPiece[]? pieces;
+    Dictionary<string, RigClip>? clips;
 
-    Dictionary<string, RigClip> Clips => field ??= RigClip.ReadAll(Pieces[0].ClipFile ?? Name, Pieces);
+    /// <summary>The implicit root, then the pieces in drawing order.</summary>
+    internal RigPiece[] Pieces => Volatile.Read(ref pieces) ?? ReadOnce(ref pieces, () => RigPiece.ReadAll(FileOf(Name), Bounds));
+
+    Dictionary<string, RigClip> Clips => Volatile.Read(ref clips) ?? ReadOnce(ref clips, () => RigClip.ReadAll(Pieces[0].ClipFile ?? Name, Pieces));
+
+    T ReadOnce<T>(ref T? field, Func<T> read) where T : class
+    {
+        lock (reading)
+            return field ??= read();
+    }
 
     internal static RigData[] Known() => [.. loaded.Values];
 

@@ -21,6 +21,8 @@ public sealed class Sprite
     static readonly List<Sprite> rastered = [];
 
     readonly Func<SKPicture> record;
+    // The art's reader may be reading the drawing while a frame first needs it; the frame then waits for that drawing alone.
+    readonly Lock reading = new();
     readonly List<(float Scale, GRRecordingContext? Gpu, SKImage Image)> rasters = [];
     SKPicture? picture;
     long drawnFrame;
@@ -61,14 +63,29 @@ public sealed class Sprite
     }
 
     /// <summary>
-    /// Reads every drawing known so far, and the pieces and clips of every rig, on all cores: a drawing that play shows for the first
-    /// time is then only rasterised. A drawing that cannot be read is left to fail where it is drawn, which reports it.
+    /// Reads every drawing known so far, and the pieces and clips of every rig, on a thread of its own using half the cores, while
+    /// the frames go on: a drawing that play shows for the first time is then only rasterised. The reader only gives the frames a head
+    /// start: a frame that draws a drawing not read yet reads it itself, waiting for that drawing alone if the reader is in the middle
+    /// of it, so a reader that is slow or stops holds up no frame for more than one drawing. A drawing that cannot be read is left to
+    /// fail where it is drawn, which reports it.
     /// </summary>
-    public static void ReadAllKnown()
+    public static Thread ReadAhead() => ReadAhead(RigData.Known(), [.. loaded.Values]);
+
+    /// <summary>Reads the drawings loaded since the last read, and the rigs known so far, as <see cref="ReadAhead()"/> does.</summary>
+    public static Thread ReadNewAhead() => ReadAhead(RigData.Known(), [.. unread]);
+
+    internal static Thread ReadAhead(RigData[] rigs, Sprite[] sprites)
     {
-        Parallel.ForEach(RigData.Known(), rig => Attempt(rig.Read));
-        ReadAll(loaded.Values.ToArray());
         unread.Clear();
+        var thread = new Thread(() =>
+        {
+            var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+            Parallel.ForEach(rigs, cores, rig => Attempt(rig.Read));
+            Parallel.ForEach(sprites, cores, sprite => Attempt(() => _ = sprite.Picture));
+        })
+        { IsBackground = true, Name = "Art reader" };
+        thread.Start();
+        return thread;
     }
 
     /// <summary>
@@ -159,7 +176,13 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
-    internal SKPicture Picture => picture ??= record();
+    internal SKPicture Picture => Volatile.Read(ref picture) ?? ReadOnce();
+
+    SKPicture ReadOnce()
+    {
+        lock (reading)
+            return picture ??= record();
+    }
 
     internal IEnumerable<SKImage> Rasters => rasters.Select(raster => raster.Image);
 

@@ -3,7 +3,7 @@ namespace Zelvoran.Runtime;
 /// <summary>The loaded scenes. A scene is the object tree that its builder returns; loads and unloads happen at the start of a frame.</summary>
 public static class Scenes
 {
-    static readonly Dictionary<string, Func<Node>> builders = [];
+    static readonly Dictionary<string, Func<SceneBuild>> builders = [];
     static readonly List<SceneLoad> loads = [];
     static readonly List<string> unloads = [];
     static readonly HashSet<string> everBuilt = [];
@@ -17,7 +17,9 @@ public static class Scenes
     /// <summary>The root of the scene that was loaded last, named after it.</summary>
     public static SceneObject Active => Roots[^1];
 
-    public static void Register(string name, Func<Node> build) => builders[name] = build;
+    public static void Register(string name, Func<Node> build) => builders[name] = () => new SceneBuild(build());
+
+    public static void Register(string name, Func<SceneBuild> build) => builders[name] = build;
 
     /// <summary>Replaces all scenes; naming the active scene reloads it.</summary>
     public static SceneLoad Load(string name) => Begin(new SceneLoad(name, replaces: true));
@@ -97,7 +99,7 @@ public static class Scenes
     {
         try
         {
-            if (load.Replaces && load.Root == null && Roots.Count > 1)
+            if (load.Replaces && load.Build == null && Roots.Count > 1)
             {
                 while (Roots.Count > 1)
                     Remove(Active);
@@ -107,8 +109,8 @@ public static class Scenes
                 GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 GC.WaitForPendingFinalizers();
             }
-            load.Root ??= new SceneObject(load.Name, builders[load.Name]());
-            if (!load.AllowActivation)
+            load.Root ??= BuildPieces(load);
+            if (load.Root == null || !load.AllowActivation)
                 return false;
             Activate(load.Root);
             // The scene's first frames draw nearly all of its art for the first time.
@@ -117,10 +119,9 @@ public static class Scenes
             // The drawings are read while the scene loads anyway, and not when play first shows them: those that the scene's parts
             // loaded as they woke too, such as the rivals and cars of the race. A reload finds them read.
             if (everBuilt.Add(load.Name))
-            {
-                Sprite.ReadAllKnown();
-                Warmup.Start(load.Root);
-            }
+                ReadAndCompileAhead(load.Root);
+            else
+                Sprite.ReadNewAhead();
             load.IsDone = true;
             Loaded?.Invoke(load.Name);
 
@@ -133,6 +134,41 @@ public static class Scenes
             Log.Exception(e);
         }
         return true;
+    }
+
+    // The scene once it is whole. A held load builds its root, then a piece a frame, and then makes the whole ready in a frame of its
+    // own; what each piece loaded is read on a thread of its own, as is every drawing known once the scene is whole, and the scene's
+    // code is compiled then, so that no frame of what shows meanwhile waits for them. A load that may show builds what is left at once.
+    static SceneObject? BuildPieces(SceneLoad load)
+    {
+        while (true)
+        {
+            if (load.Build == null)
+                load.Build = builders[load.Name]();
+            else if (load.PiecesBuilt < load.Build.Pieces.Count)
+                load.Build.Pieces[load.PiecesBuilt++]();
+            else
+                return MakeWhole(load, load.Build);
+            if (load.AllowActivation || load.Build.Pieces.Count == 0)
+                continue;
+            Sprite.ReadNewAhead();
+            return null;
+        }
+    }
+
+    static SceneObject MakeWhole(SceneLoad load, SceneBuild build)
+    {
+        var root = new SceneObject(load.Name, build.Root);
+        if (!load.AllowActivation && everBuilt.Add(load.Name))
+            ReadAndCompileAhead(root);
+        return root;
+    }
+
+    // A scene built for the first time has its drawings read and its code compiled on threads of their own, so that no frame waits.
+    static void ReadAndCompileAhead(SceneObject root)
+    {
+        Sprite.ReadAhead();
+        Warmup.Start(root);
     }
 
     static void Activate(SceneObject root)

@@ -51,23 +51,23 @@ public sealed class GameScene
     public SceneObject Cover { get; } = Layer(nameof(Cover), 1);
     public SceneObject PlatformScreens { get; } = Layer(nameof(PlatformScreens), 2);
 
-    public static Node Build()
+    /// <summary>The scene, built an area at a time while the splash shows.</summary>
+    public static SceneBuild Build()
     {
         var scene = new GameScene();
-        var root = scene.Assemble();
-        ShellWiring.Build(scene);
-        RaceWiring.Build(scene);
-        EconomyWiring.Build(scene);
-        ProgressionWiring.Build(scene);
-        CardsWiring.Build(scene);
-        GiftsWiring.Build(scene);
-        GoalsWiring.Build(scene);
-        OnlineWiring.Build(scene);
-        ServicesWiring.Build(scene);
-        SettingsWiring.Build(scene);
-        // The popups load the drawings of their lists as they open; the scene's load reads them with the rest instead.
-        Sprite.LoadAll();
-        return root;
+        return new SceneBuild(scene.Assemble(),
+            () => ShellWiring.Build(scene),
+            () => RaceWiring.Build(scene),
+            () => EconomyWiring.Build(scene),
+            () => ProgressionWiring.Build(scene),
+            () => CardsWiring.Build(scene),
+            () => GiftsWiring.Build(scene),
+            () => GoalsWiring.Build(scene),
+            () => OnlineWiring.Build(scene),
+            () => ServicesWiring.Build(scene),
+            () => SettingsWiring.Build(scene),
+            // The popups load the drawings of their lists as they open; the scene's load reads them with the rest instead.
+            Sprite.LoadAll);
     }
 
     /// <summary>Puts a frame on the main host.</summary>

@@ -121,6 +121,40 @@ public sealed class ContentTests : GameTest
         Assert.All(names.Zip(together), pair => Assert.Equal(Fresh(pair.First).ToPng(), pair.Second.ToPng()));
     }
 
+    [Fact]
+    public void AFrameReadsWhatTheArtsReaderHasNotReachedWithoutWaitingForItAndNoDrawingIsReadTwice()
+    {
+        var bounds = new Rect(0, 0, 10, 10);
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(10, 10)).Clear(SKColors.Gold);
+        using var picture = recorder.EndRecording();
+        using var disk = new ManualResetEventSlim();
+        int slowReads = 0, brokenReads = 0;
+        // The reader is held up on one drawing, as by a disk that stops answering, and the first read of another fails.
+        var slow = new Sprite("slow", bounds, () =>
+        {
+            Interlocked.Increment(ref slowReads);
+            disk.Wait();
+            return picture;
+        });
+        var broken = new Sprite("broken", bounds, () => Interlocked.Increment(ref brokenReads) == 1 ? throw new IOException() : picture);
+        var quick = new Sprite[40];
+        for (int i = 0; i < quick.Length; i++)
+            quick[i] = Sprite.FromPicture($"quick{i}", bounds, picture);
+
+        var reader = Sprite.ReadAhead([], [broken, slow, .. quick]);
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref slowReads) == 1 && Volatile.Read(ref brokenReads) == 1, TimeSpan.FromSeconds(10)));
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Assert.All(quick, sprite => Assert.Same(picture, sprite.Picture));
+        Assert.Same(picture, broken.Picture);
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1) && reader.IsAlive, $"the frame waited {watch.Elapsed} for the reader");
+
+        disk.Set();
+        Assert.True(reader.Join(TimeSpan.FromSeconds(10)));
+        Assert.Same(picture, slow.Picture);
+        Assert.Equal((1, 2), (slowReads, brokenReads));
+    }
+
     [Theory]
     [InlineData("wheel/disc", 4)]
     [InlineData("wheel/disc", 0.37f)]

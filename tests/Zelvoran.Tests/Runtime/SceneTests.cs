@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime;
 
 namespace Zelvoran.Tests;
@@ -148,6 +149,46 @@ public sealed class SceneTests : GameTest
 
         Assert.Equal("track.disable track.destroy track.create track.enable track.start", TakeDiary());
         Assert.True(kept.IsActiveAndEnabled);
+    }
+
+    [Theory]
+    [InlineData(true, "0:a 0.225:b 0.45:c 0.675: 0.9: 1:track.create,track.enable,track.start")]
+    [InlineData(false, "1:a,b,c,track.create,track.enable,track.start")]
+    public void AHeldSceneIsBuiltAPieceAFrameAndWakesOnlyWholeWhileOneFreeToShowIsBuiltAndWakesInItsFrame(bool held, string frames)
+    {
+        Scenes.Register("Track", () =>
+        {
+            var root = Probe.New("track", diary);
+            diary.Add("a");
+            return new SceneBuild(root, () => diary.Add("b"), () => diary.Add("c"), () => { });
+        });
+        var load = Scenes.LoadAdditive("Track", holdActivation: held);
+        var seen = new List<string>();
+        while (seen.Count < 8 && !load.IsDone)
+        {
+            // The splash lets the scene show once its load says it is whole.
+            if (load.Progress == 0.9f)
+                load.AllowActivation = true;
+            Game.Step();
+            seen.Add(string.Create(CultureInfo.InvariantCulture, $"{load.Progress:0.###}:{string.Join(',', diary)}"));
+            diary.Clear();
+        }
+
+        Assert.Equal(frames, string.Join(' ', seen));
+    }
+
+    [Fact]
+    public void AHeldSceneAllowedToShowBeforeItIsWholeBuildsTheRestInThatFrame()
+    {
+        Scenes.Register("Track", () => new SceneBuild(Probe.New("track", diary), () => diary.Add("b"), () => diary.Add("c")));
+        var load = Scenes.LoadAdditive("Track", holdActivation: true);
+        Game.Step(2);
+        Assert.Equal("b", TakeDiary());
+
+        load.AllowActivation = true;
+        Game.Step();
+
+        Assert.Equal(("c track.create track.enable track.start", true), (TakeDiary(), load.IsDone));
     }
 
     [Fact]
