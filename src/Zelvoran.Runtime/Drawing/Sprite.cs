@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zelvoran.Runtime;
 
-/// <summary>A drawing. It is parsed when first drawn and rasterised once for each size that it is shown at.</summary>
+/// <summary>A drawing. It is parsed ahead on the art's reader, or else when first drawn, and rasterised once for each size that it is shown at.</summary>
 public sealed class Sprite
 {
     // Enough sizes for a drawing that grows from nothing to full size, as particles do, so that the sizes are not made again and again;
@@ -19,6 +19,7 @@ public sealed class Sprite
     static readonly List<Sprite> unread = [];
     // Those holding rasters, drawings and rig pieces alike, so that the rasters no longer drawn can be let go.
     static readonly List<Sprite> rastered = [];
+    static Thread? lastReader;
 
     readonly Func<SKPicture> record;
     // The art's reader may be reading the drawing while a frame first needs it; the frame then waits for that drawing alone.
@@ -77,13 +78,19 @@ public sealed class Sprite
     internal static Thread ReadAhead(RigData[] rigs, Sprite[] sprites)
     {
         unread.Clear();
+        // One reader reads at a time, each after the one before, so that reading never takes more than half the cores from the
+        // frames and a later batch finds what an earlier one shared with it read. The readers that wait hold only their lists, one
+        // for each piece of a scene's build at most; a reader that stops holds up only the readers after it, never a frame.
+        var before = lastReader;
         var thread = new Thread(() =>
         {
+            before?.Join();
             var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
             Parallel.ForEach(rigs, cores, rig => Attempt(rig.Read));
             Parallel.ForEach(sprites, cores, sprite => Attempt(() => _ = sprite.Picture));
         })
         { IsBackground = true, Name = "Art reader" };
+        lastReader = thread;
         thread.Start();
         return thread;
     }

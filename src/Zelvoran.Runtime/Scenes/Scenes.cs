@@ -116,8 +116,8 @@ public static class Scenes
             // The scene's first frames draw nearly all of its art for the first time.
             FrameRenderer.MakeNewArtTogether(frames: 2);
 
-            // The drawings are read while the scene loads anyway, and not when play first shows them: those that the scene's parts
-            // loaded as they woke too, such as the rivals and cars of the race. A reload finds them read.
+            // The drawings are read while the scene loads, and not when play first shows them; those that the scene's parts loaded
+            // as they woke, such as the rivals and cars of the race, are read now. A reload finds them read.
             if (everBuilt.Add(load.Name))
                 ReadAndCompileAhead(load.Root);
             else

@@ -142,17 +142,30 @@ public sealed class ContentTests : GameTest
         for (int i = 0; i < quick.Length; i++)
             quick[i] = Sprite.FromPicture($"quick{i}", bounds, picture);
 
+        int laterReads = 0;
+        var later = new Sprite("later", bounds, () =>
+        {
+            Interlocked.Increment(ref laterReads);
+            return picture;
+        });
+
+        // Readers read one after another: the readers that other games of the run started go first.
+        Assert.True(Sprite.ReadAhead([], []).Join(TimeSpan.FromSeconds(60)));
         var reader = Sprite.ReadAhead([], [broken, slow, .. quick]);
+        var next = Sprite.ReadAhead([], [later]);
         Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref slowReads) == 1 && Volatile.Read(ref brokenReads) == 1, TimeSpan.FromSeconds(10)));
         var watch = System.Diagnostics.Stopwatch.StartNew();
         Assert.All(quick, sprite => Assert.Same(picture, sprite.Picture));
         Assert.Same(picture, broken.Picture);
         Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1) && reader.IsAlive, $"the frame waited {watch.Elapsed} for the reader");
+        // The reader after the one held up waits for it, and reads nothing meanwhile.
+        Assert.True(next.IsAlive);
+        Assert.Equal(0, laterReads);
 
         disk.Set();
-        Assert.True(reader.Join(TimeSpan.FromSeconds(10)));
+        Assert.True(reader.Join(TimeSpan.FromSeconds(10)) && next.Join(TimeSpan.FromSeconds(10)));
         Assert.Same(picture, slow.Picture);
-        Assert.Equal((1, 2), (slowReads, brokenReads));
+        Assert.Equal((1, 2, 1), (slowReads, brokenReads, laterReads));
     }
 
     [Theory]
