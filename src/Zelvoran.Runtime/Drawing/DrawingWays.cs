@@ -32,6 +32,15 @@ public static class DrawingWays
         _ => [],
     };
 
+    // A moving picture or box lands on whole pixels, and an animated text or box passes through sizes and shapes, only in some frames,
+    // which a run's timing decides: the placings of one group stand for each other. A drawing that turns may be caught unturned in some
+    // runs, such as the unlock-car popup's silhouette; but one that never turns is turned in no run.
+    static readonly string[][] TimedPlacings = [["aligned", "straight"], ["even", "stretched", "squashed"]];
+
+    /// <summary>Whether a drawing placed one way may, in another run, be placed the other.</summary>
+    internal static bool TimingMayChange(string placing, string other) =>
+        placing == other || other == "turned" || TimedPlacings.Any(group => group.Contains(placing) && group.Contains(other));
+
     // Only what reaches the card counts: a drawing that the clip takes away whole draws nothing.
     internal static void Note(SKCanvas canvas, Clip clip, string draw, SKRect bounds, SKPaint paint, string placing, SKImage? texture = null)
     {

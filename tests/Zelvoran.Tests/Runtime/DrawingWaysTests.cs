@@ -8,9 +8,8 @@ namespace Zelvoran.Tests;
 /// </summary>
 public sealed class DrawingWaysTests : GameTest
 {
-    // Every way that the screens draw is listed. A moving picture or box lands on whole pixels, and an animated text or box passes
-    // through sizes and shapes, only in some frames, which a run's timing decides: a listed way need only match one drawn in all
-    // but its placing, and the list, written anew, keeps such ways.
+    // Every way that the screens draw is listed. A listed way is drawn as it stands, or differs from one drawn only by a placing that a
+    // run's timing may change, and the list, written anew, keeps such ways and drops the rest.
     [Fact]
     public void TheListHoldsTheWaysThatEveryScreenDrawsAndNoOthers()
     {
@@ -35,15 +34,16 @@ public sealed class DrawingWaysTests : GameTest
         }
 
         string file = Path.Combine(Repository.Content, DrawingWays.File);
-        var kinds = drawn.Select(Unplaced).ToHashSet();
+        var placings = drawn.ToLookup(Unplaced, way => way.Split(' ')[2]);
+        bool MayBeDrawn(string way) => CanBePlaced(way) && placings[Unplaced(way)].Any(placing => DrawingWays.TimingMayChange(way.Split(' ')[2], placing));
         var listed = DrawingWays.Read(Repository.Content);
         if (Environment.GetEnvironmentVariable("ZELVORAN_WRITE_DRAWING_WAYS") != null)
         {
-            listed = [.. drawn.Union(listed.Where(way => kinds.Contains(Unplaced(way)) && CanBePlaced(way))).Order(StringComparer.Ordinal)];
+            listed = [.. drawn.Union(listed.Where(MayBeDrawn)).Order(StringComparer.Ordinal)];
             File.WriteAllLines(file, [.. File.ReadLines(file).TakeWhile(line => line.StartsWith('#')), .. listed]);
         }
         Assert.Empty(drawn.Except(listed).Order(StringComparer.Ordinal));
-        string[] neverDrawn = [.. listed.Where(way => !kinds.Contains(Unplaced(way)) || !CanBePlaced(way))];
+        string[] neverDrawn = [.. listed.Where(way => !MayBeDrawn(way))];
         Assert.True(neverDrawn.Length == 0, $"Listed, but no screen draws them so: {string.Join(", ", neverDrawn)}");
         // The painter's placings for each kind, that a listed way is held to, are the ones it gives.
         string[] unforeseen = [.. drawn.Where(way => !CanBePlaced(way))];
