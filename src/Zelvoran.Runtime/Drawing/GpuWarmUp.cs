@@ -65,9 +65,6 @@ public static class GpuWarmUp
             LetGo();
             return;
         }
-        // A frame in which the game scene's build took a piece is long enough already: the splash keeps moving if the warm-up waits.
-        if (Scenes.PieceBuiltInFrame == Time.Frame)
-            return;
         long frame = clock();
         while (next < steps.Length && Stopwatch.GetElapsedTime(frame, clock()).TotalMilliseconds < FrameMilliseconds)
         {

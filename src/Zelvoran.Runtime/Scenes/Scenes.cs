@@ -8,9 +8,6 @@ public static class Scenes
     static readonly List<string> unloads = [];
     static readonly HashSet<string> everBuilt = [];
 
-    /// <summary>The frame in which a held load last built a piece of its scene; that frame is long enough already.</summary>
-    internal static long PieceBuiltInFrame { get; private set; } = -1;
-
     /// <summary>The root of the objects that outlive scenes, then those of the scenes in load order.</summary>
     internal static List<SceneObject> Roots { get; } = [];
 
@@ -68,7 +65,6 @@ public static class Scenes
         unloads.Clear();
         Roots.Clear();
         Loaded = null;
-        PieceBuiltInFrame = -1;
         Activate(new SceneObject("Kept"));
     }
 
@@ -156,7 +152,6 @@ public static class Scenes
             if (load.AllowActivation || load.Build.Pieces.Count == 0)
                 continue;
             Sprite.ReadNewAhead();
-            PieceBuiltInFrame = Time.Frame;
             return null;
         }
     }
