@@ -45,6 +45,8 @@ public sealed partial class Bootstrap : Component
         if (!startedBefore)
             PrepareFirstStart();
         awayTimeUnpaid = SessionSettings.TransitionFromLoadingScene;
+        if (SessionSettings.TransitionFromLoadingScene)
+            OfflinePayout.TakeUpWhatTheLastRunLeft();
         CopyRemoteFactors();
         Formular.ReleaseInstance();
         Localizer.InitInstance();
@@ -140,7 +142,7 @@ public sealed partial class Bootstrap : Component
         PowerUpManager.Instance?.OnApplicationPause();
         SaveData();
         awayTimeUnpaid = true;
-        pausedUnderWindowView = MockCanvas.Covering;
+        pausedByAd = SessionSettings.AppPausedByAds && !MockCanvas.Covering;
         ScheduleNotifications();
     }
 

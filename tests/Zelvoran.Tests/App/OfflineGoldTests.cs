@@ -74,6 +74,50 @@ public sealed class OfflineGoldTests : ShellTest
         Assert.Equal(balance + owed, Settings.GetCoins().Value, 3);
     }
 
+    [Fact]
+    public void TheBackKeyClosesThePanelAndPaysItsGold()
+    {
+        StartEarning();
+        Game.Away(3600);
+        Game.WaitFor<OfflineGoldPanel>();
+        Settle();
+        double balance = Settings.GetCoins().Value, owed = Math.Ceiling(SessionSettings.PendingOfflineCoins.Value);
+        Assert.True(owed > 0);
+
+        Game.Escape();
+        Settle();
+        Assert.False(Game.IsShowing<OfflineGoldPanel>());
+        Assert.Equal(0, SessionSettings.PendingOfflineCoins.Value);
+        Assert.InRange(Settings.GetCoins().Value - balance, owed, owed * 1.01);
+    }
+
+    /// <summary>A popup that comes on its own pays the tripled gold under it; once it closes, the collect popup does not offer that gold again.</summary>
+    [Fact]
+    public void ACollectPopupThatPaidUnderACoverDoesNotComeBack()
+    {
+        StartEarning();
+        Game.Away(3600);
+        var panel = Game.WaitFor<OfflineGoldPanel>();
+        Settle();
+        double balance = Settings.GetCoins().Value, owed = Math.Ceiling(SessionSettings.PendingOfflineCoins.Value) * 3;
+        PreslessData.Instance.Gems = Constants.X3OfflineGemCost;
+        panel.OnClickGemBtn();
+        Settle();
+        Assert.IsType<CollectGoldPopup>(Shown);
+
+        Hud.ShowErrorPopup("Oops", "Something came up");
+        Game.Run(3);
+        Assert.InRange(Settings.GetCoins().Value - balance, owed, owed * 1.01);
+        Hud.Pop();
+        Settle();
+
+        Assert.False(Game.IsShowing<CollectGoldPopup>());
+        Assert.DoesNotContain(Hud.collectGoldPopup, Hud.GetFrames());
+        Assert.Null(Shown);
+        Game.Run(3);
+        Assert.InRange(Settings.GetCoins().Value - balance, owed, owed * 1.01);
+    }
+
     void StartEarning()
     {
         Launch();

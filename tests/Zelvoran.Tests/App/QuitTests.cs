@@ -45,6 +45,11 @@ public sealed class QuitTests : ShellTest
         Assert.True(Application.QuitRequested);
         Game.Restart(crash: true);
         Assert.Equal(balance + 1000, Settings.GetCoins().Value);
+
+        // The quit's save holds the offline gold in the balance, so the next start offers none of it again.
+        Game.Run(1);
+        Assert.False(Game.IsShowing<OfflineGoldPanel>());
+        Assert.Equal(0, SessionSettings.PendingOfflineCoins.Value);
     }
 
     [Theory]

@@ -42,7 +42,12 @@ public sealed class AutoPilotTests : GameTest
         Game.Away(600);
         Game.WaitFor<OfflineGoldPanel>();
         Assert.Null(SessionSettings.PendingAutoPilotResult);
+
+        // The back key closes the panel as its close control does, which may bring the sponsor's break.
         Game.Escape();
+        Game.Run(1);
+        Assert.Null(Globals.hud.Current);
+        Game.RunUntil(() => !SponsorAdController.Instance!.content.Object.ActiveSelf && !MockCanvas.Instance.interstitialAd.IsShowing, 10);
 
         // A press on the cooling button reaches only its skip.
         PreslessData.Instance.AddGems(CooldownSkillPopup.SkipPrice);
@@ -55,6 +60,28 @@ public sealed class AutoPilotTests : GameTest
         Game.Run(1);
         Assert.False(Pilot.CoolingDown);
         Assert.True(Button.button.interactable);
+    }
+
+    [Fact]
+    public void ARunOnOfferIsOfferedAgainAfterACrashAndItsCollectTakesTheRaceThere()
+    {
+        Launch(level: 6);
+        Game.Click(Button.button);
+        Game.Run(1);
+        Game.Away(300);
+        Game.WaitFor<OfflineGoldPanel>();
+        var run = SessionSettings.PendingAutoPilotResult!;
+        Bootstrap.SaveData();
+
+        Game.Restart(crash: true);
+        Game.SkipComic();
+        var panel = Game.WaitFor<OfflineGoldPanel>();
+        Assert.True(panel.autoPilotDes.ActiveSelf);
+        Assert.Equal($"{run.level}", panel.autoPilotStage.Value);
+        Assert.Equal($"{run.currentLevel}", panel.currentStage.Value);
+        Game.Click("Collect");
+        Game.RunUntil(() => Race.current.CurrentLevel.Index == run.level && Race.current.State == RacingState.RACING);
+        Assert.Null(SessionSettings.PendingAutoPilotResult);
     }
 
     [Fact]

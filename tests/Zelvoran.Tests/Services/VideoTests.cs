@@ -221,6 +221,107 @@ public sealed class VideoTests : ServicesTest
         }
     }
 
+    /// <summary>Where the gold earned while away stands when the game is killed: on the panel, under the doubling video, on the collect popup that the video or gems open, or falling as coins.</summary>
+    public enum Offer { Panel, Video, DoubledPopup, TripledPopup, Falling }
+
+    public static TheoryData<Offer, bool> OffersKilledAfterASaveOrBeforeOne => new()
+    {
+        { Offer.Panel, true },
+        { Offer.Panel, false },
+        { Offer.Video, true },
+        { Offer.Video, false },
+        { Offer.DoubledPopup, true },
+        { Offer.DoubledPopup, false },
+        { Offer.TripledPopup, true },
+        { Offer.TripledPopup, false },
+        { Offer.Falling, true },
+    };
+
+    /// <summary>
+    /// Killed while gold is on offer, the game offers it again on the next start as it stood at the last save, or, with no save since
+    /// the return, offers the time away again; either way it is paid once, and once paid it is offered no more.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(OffersKilledAfterASaveOrBeforeOne))]
+    public void GoldOnOfferSurvivesACrashAndIsPaidOnce(Offer offer, bool saved)
+    {
+        var panel = OfflineGoldAfterAnHour();
+        Number plain = SessionSettings.PendingOfflineCoins.Ceil();
+        Number multiplied = offer == Offer.TripledPopup ? plain * 3 : panel.VideoGoldBonus;
+        var before = Settings.GetCoins();
+        PreslessData.Instance.Gems = Constants.X3OfflineGemCost;
+
+        if (offer is Offer.Video or Offer.DoubledPopup)
+        {
+            Game.Click(panel.x2Text.FindInParents<RippleButton>()!);
+            Game.RunUntil(() => Simulator.incentivizedAd.IsShowing);
+            if (offer == Offer.DoubledPopup)
+                Watch(finish: true);
+        }
+        else if (offer == Offer.TripledPopup)
+            panel.OnClickGemBtn();
+        else if (offer == Offer.Falling)
+            Press("OFFLINE.CONTINUE");
+        if (offer is Offer.DoubledPopup or Offer.TripledPopup)
+            Game.RunUntil(() => Hud.Current is CollectGoldPopup);
+        Game.Step(2);
+        if (offer == Offer.Falling)
+            Assert.True(Globals.coinStore.OfflineGoldFalling > 0);
+        if (saved)
+            Bootstrap.SaveData();
+        Game.Restart(crash: true);
+
+        Number owed = plain;
+        if (saved && offer is Offer.DoubledPopup or Offer.TripledPopup)
+        {
+            owed = multiplied;
+            var popup = Game.WaitFor<CollectGoldPopup>();
+            Game.Run(0.5);
+            Assert.Equal(multiplied.FormattedString, popup.goldText.Value);
+            Press("BT.COLLECT");
+        }
+        else if (saved && offer == Offer.Falling)
+            Game.Run(1);
+        else
+        {
+            Game.WaitFor<OfflineGoldPanel>();
+            Game.Run(0.5);
+            Assert.InRange(SessionSettings.PendingOfflineCoins.Value, plain.Value * 0.999, plain.Value * 1.005);
+            Press("OFFLINE.CONTINUE");
+        }
+        Game.Run(3);
+        Assert.False(Game.IsShowing<OfflineGoldPanel>() || Game.IsShowing<CollectGoldPopup>());
+
+        // Paid and saved, nothing is offered again after a second crash. Laps won meanwhile pay a little.
+        Bootstrap.SaveData();
+        Game.Restart(crash: true);
+        Game.Run(2);
+        Assert.False(Game.IsShowing<OfflineGoldPanel>() || Game.IsShowing<CollectGoldPopup>());
+        Assert.Equal(0, SessionSettings.PendingOfflineCoins.Value);
+        double gained = (Settings.GetCoins() - before).Value;
+        Assert.InRange(gained, owed.Value, owed.Value * 1.01);
+    }
+
+    /// <summary>An hour away that begins in the sponsor break's last moment, before its ad comes, is the player's own and pays.</summary>
+    [Fact]
+    public void AnHourAwayThatBeginsJustBeforeTheSponsorsAdIsPaid()
+    {
+        Settings.CurrentLevel = 12;
+        Launch(topLevel: 12);
+        EarnWhileAway();
+        Game.Run(RemoteConfigHandler.Instance.IntervalInterstitial + 16);
+        Mediation.TriggerInterstitialRemote(true);
+        Assert.True(SponsorAdController.Instance!.content.Object.ActiveSelf);
+        Game.Run(GameConfig.Instance.timeDelayShowAd - 0.05f);
+        Assert.False(Simulator.interstitialAd.IsShowing);
+        Assert.False(SessionSettings.AppPausedByAds);
+
+        Game.Away(3600);
+        Game.RunUntil(() => Simulator.interstitialAd.IsShowing, 3);
+        Game.Run(0.5);
+        Assert.InRange(SessionSettings.PendingOfflineCoins.Value, Bootstrap.CalculateOfflineBonus(3599).Value, Bootstrap.CalculateOfflineBonus(3601).Value);
+    }
+
     [Fact]
     public void ThreeMinutesAwayAfterAVideoStillPayOfflineGold()
     {

@@ -9,10 +9,11 @@ public sealed partial class Bootstrap
     private static bool awayTimeUnpaid;
 
     /// <summary>
-    /// The last pause came while the desktop's simulated ad or store sheet showed. Those are drawn inside the window and pause nothing,
-    /// so that pause was the player's own, and the ads' mark, still set while the view is up, does not make it the ad's.
+    /// Whether the last pause was an ad's or a purchase's, as it stood at that pause: an ad that comes up after it, during the return,
+    /// does not make it the ad's. The desktop's simulated ad and store sheet are drawn inside the window and pause nothing, so a pause
+    /// while they show is the player's own, although the ads' mark is still set while the view is up.
     /// </summary>
-    private static bool pausedUnderWindowView;
+    private static bool pausedByAd;
 
     /// <summary>Seconds since the game was last active.</summary>
     public static float OfflineTime =>
@@ -50,11 +51,11 @@ public sealed partial class Bootstrap
     private static void DoHandleAppResume()
     {
         awayTimeUnpaid = false;
-        bool playerLeft = pausedUnderWindowView;
-        pausedUnderWindowView = false;
+        bool byAd = pausedByAd;
+        pausedByAd = false;
         if (Race.current?.State == RacingState.PRESTIGING)
             return;
-        if (SessionSettings.AppPausedByAds && !playerLeft)
+        if (byAd)
         {
             SessionSettings.AppPausedByAds = false;
             return;
@@ -75,6 +76,7 @@ public sealed partial class Bootstrap
         if (result.bonus > 0)
             SessionSettings.PendingAutoPilotResult = result;
         OfferOfflineGold(result);
+        OfflinePayout.OfferLeftOver();
     }
 
     private static AutoPilot.Result RunAutoPilot(float seconds, AutoPilot.Result? pending)

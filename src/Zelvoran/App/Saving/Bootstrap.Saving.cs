@@ -84,7 +84,9 @@ public sealed partial class Bootstrap
         HourlyGift.Instance?.SettleForExit();
         var balance = Settings.GetCoins();
         Settings.AddCoins(LooseGold);
+        OfflinePayout.CountedInBalance = true;
         bool saved = TrySave();
+        OfflinePayout.CountedInBalance = false;
         Settings.SetCoin(balance);
         if (saved)
             SettleForExit();

@@ -35,7 +35,16 @@ public class ObjectSerializationDataStorage<TKey, TValue> where TKey : notnull w
 
     public void Save() => Save(Path);
 
-    public void Save(string path) => AtomicFile.Write(path, stream => SaveCodec.WriteTo(Data, stream));
+    public void Save(string path)
+    {
+        BeforeWrite();
+        AtomicFile.Write(path, stream => SaveCodec.WriteTo(Data, stream));
+    }
+
+    /// <summary>Brings into the dictionary, just before it is written, what the game keeps only in memory.</summary>
+    protected virtual void BeforeWrite()
+    {
+    }
 
     /// <summary>Replaces the file and then the dictionary, so that a failed write changes neither.</summary>
     public void Save(Dictionary<TKey, TValue>? data)

@@ -17,6 +17,9 @@ public sealed class SettingDataStorage : ObjectSerializationDataStorage<string, 
             SetSecuredInt(MaskedLevelKey, plainLevel);
     }
 
+    /// <summary>Runs before every write of the file, so that it holds the game's state of that moment and not of the last full save.</summary>
+    public static Action? Writing { get; set; }
+
     public static SettingDataStorage Instance => instance ??= new SettingDataStorage(InstancePath);
     public static string InstancePath => FileUtils.GetDocumentPath(InstanceName);
 
@@ -41,6 +44,8 @@ public sealed class SettingDataStorage : ObjectSerializationDataStorage<string, 
     public void SetBool(string key, bool value) => this[key] = value;
     public void SetNumber(string key, Number value) => SetDouble(key, value.Value);
     public void SetSecuredInt(string key, SecuredInt value) => this[key] = value;
+
+    protected override void BeforeWrite() => Writing?.Invoke();
 
     private T Get<T>(string key, T defaultValue)
     {

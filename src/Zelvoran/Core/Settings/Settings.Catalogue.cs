@@ -29,6 +29,26 @@ public sealed partial class Settings
         set => SetLong("STARTERPACK_TIME_SHOW_NEW", value);
     }
 
+    // Offline gold on offer, or collected and still falling, as the file was written, with the auto pilot's run that waits to be applied:
+    // the next start offers it again should the game end before paying it. A save from before these keys has none.
+    public static double OfflineGoldOnOffer { get => GetDouble("KEY_OFFLINE_GOLD_ON_OFFER", 0); set => SetDouble("KEY_OFFLINE_GOLD_ON_OFFER", value); }
+    public static double OfflineGoldFalling { get => GetDouble("KEY_OFFLINE_GOLD_FALLING", 0); set => SetDouble("KEY_OFFLINE_GOLD_FALLING", value); }
+
+    /// <summary>Gold that a video or gems multiplied, offered by the collect popup under the title of this text key.</summary>
+    public static double OfflineGoldMultiplied
+    {
+        get => GetDouble("KEY_OFFLINE_GOLD_MULTIPLIED", 0);
+        set => SetDouble("KEY_OFFLINE_GOLD_MULTIPLIED", value);
+    }
+
+    public static string OfflineGoldMultipliedTitle
+    {
+        get => GetString("KEY_OFFLINE_GOLD_MULTIPLIED_TITLE");
+        set => SetString("KEY_OFFLINE_GOLD_MULTIPLIED_TITLE", value);
+    }
+
+    public static string OfflineAutoPilotRun { get => GetString("KEY_OFFLINE_AUTO_PILOT_RUN"); set => SetString("KEY_OFFLINE_AUTO_PILOT_RUN", value); }
+
     public static long LastActiveTimeInTicks { get => GetLong("KEY_LAST_ACTIVE_TIME", 0); set => SetLong("KEY_LAST_ACTIVE_TIME", value); }
     public static int LastLoseBoss { get => GetInt("KEY_LAST_LOSE_BOSS", -1); set => SetInt("KEY_LAST_LOSE_BOSS", value); }
     public static int RollBackTimes { get => GetInt("KEY_ROLLBACK_TIMES", 0); set => SetInt("KEY_ROLLBACK_TIMES", value); }

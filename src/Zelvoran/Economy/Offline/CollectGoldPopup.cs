@@ -11,6 +11,9 @@ public sealed class CollectGoldPopup : MonoFrame
     AutoPilot.Result? autoPilotResult;
     bool owed;
 
+    /// <summary>The gold it offers and has not paid yet.</summary>
+    public Number Owed => owed ? goldReceived : 0;
+
     public void SetupData(string title, Number gold, AutoPilot.Result? result)
     {
         Pay();
@@ -41,6 +44,15 @@ public sealed class CollectGoldPopup : MonoFrame
     {
         Pay();
         base.Pause(animated);
+    }
+
+    /// <summary>Having paid as it was covered, it leaves the stack when the cover goes, rather than come back offering that gold.</summary>
+    public override void Resume(bool animated)
+    {
+        if (owed)
+            base.Resume(animated);
+        else
+            Dismiss(false);
     }
 
     protected override void OnApplicationPause(bool paused)

@@ -66,7 +66,7 @@ public sealed class OfflineGoldPanel : MonoFrame
             () =>
             {
                 OfflinePayout.ReleaseFromVideo();
-                HUD1.instance.ShowCollectGoldPopup(Localizer.Get("OFFLINE.HEADER_DOUBLED"), doubled, run);
+                OfflinePayout.OpenCollectPopup("OFFLINE.HEADER_DOUBLED", doubled, run);
             },
             () => OfflinePayout.Drop(OfflinePayout.ReleaseFromVideo())));
     }
@@ -80,10 +80,13 @@ public sealed class OfflineGoldPanel : MonoFrame
         }
 
         Dismiss(true);
-        HUD1.instance.ShowCollectGoldPopup(Localizer.Get("OFFLINE.HEADER_TRIPLED"), TakeBonus() * GemMultiplier, result);
+        OfflinePayout.OpenCollectPopup("OFFLINE.HEADER_TRIPLED", TakeBonus() * GemMultiplier, result);
     }
 
     public override void OnCloseButtonClicked() => OnCloseButtonClicked(isBonusGold: true);
+
+    /// <summary>The back key closes it as its close control does, paying the gold, which would otherwise be out of sight.</summary>
+    public override void OnPhysicClick(bool animated) => OnCloseButtonClicked();
 
     public void OnCloseButtonClicked(bool isBonusGold)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zelvoran.Economy;
 
 /// <summary>
@@ -6,6 +8,15 @@ namespace Zelvoran.Economy;
 /// </summary>
 static class OfflinePayout
 {
+    /// <summary>The title of the collect popup that the panel opened last, as a text key.</summary>
+    static string collectTitleKey = "";
+
+    /// <summary>Multiplied gold that the last run left unpaid, until the start-up code offers it again.</summary>
+    static (Number Gold, string TitleKey) leftOver;
+
+    /// <summary>Set while a save writes the balance with all loose gold counted in, so that the file offers none of it again.</summary>
+    public static bool CountedInBalance { get; set; }
+
     /// <summary>
     /// Offline gold that a video is deciding the fate of: doubled if it is watched to the end, as it is if not. It is on offer no more,
     /// so a pause under the video does not put it on offer again, and the exit pays it should the video never end.
@@ -43,13 +54,95 @@ static class OfflinePayout
             Globals.ApplyAutoPilot(run);
     }
 
+    /// <summary>Opens the collect popup with the multiplied gold, under the title of a text key.</summary>
+    public static void OpenCollectPopup(string titleKey, Number gold, AutoPilot.Result? run)
+    {
+        collectTitleKey = titleKey;
+        HUD1.instance.ShowCollectGoldPopup(Localizer.Get(titleKey), gold, run);
+    }
+
+    /// <summary>
+    /// Takes back what the settings file held on offer when the last run ended without paying it, as a crash leaves it: the plain gold
+    /// joins the pending gold, and the gold that was falling reaches the balance. From here on, every write of the file records what
+    /// is on offer at that moment, in the same file as the balance, so that a later crash finds either the gold paid or on offer.
+    /// </summary>
+    public static void TakeUpWhatTheLastRunLeft()
+    {
+        SessionSettings.PendingOfflineCoins += Settings.OfflineGoldOnOffer;
+        Settings.AddCoins(Settings.OfflineGoldFalling);
+        leftOver = (Settings.OfflineGoldMultiplied, Settings.OfflineGoldMultipliedTitle);
+        SessionSettings.PendingAutoPilotResult ??= ReadRun(Settings.OfflineAutoPilotRun);
+        SettingDataStorage.Writing = RecordOffer;
+    }
+
+    /// <summary>Offers again the multiplied gold that the last run left unpaid, over any panel.</summary>
+    public static void OfferLeftOver()
+    {
+        var (gold, titleKey) = leftOver;
+        if (gold <= 0)
+            return;
+        leftOver = default;
+        OpenCollectPopup(titleKey, gold, SessionSettings.PendingAutoPilotResult);
+    }
+
+    static void RecordOffer()
+    {
+        var popup = Globals.hud?.collectGoldPopup;
+        var (multiplied, titleKey) = leftOver.Gold > 0 ? leftOver : (popup?.Owed ?? 0, collectTitleKey);
+        bool inBalance = CountedInBalance;
+        Settings.OfflineGoldOnOffer = inBalance ? 0 : (SessionSettings.PendingOfflineCoins + HeldByVideo).Value;
+        Settings.OfflineGoldFalling = inBalance ? 0 : (Globals.coinStore?.OfflineGoldFalling ?? 0).Value;
+        Settings.OfflineGoldMultiplied = inBalance ? 0 : multiplied.Value;
+        Settings.OfflineGoldMultipliedTitle = multiplied > 0 ? titleKey : "";
+        Settings.OfflineAutoPilotRun = WriteRun(SessionSettings.PendingAutoPilotResult);
+    }
+
+    static string WriteRun(AutoPilot.Result? run) => run is not { bonus.Value: > 0 } ? "" : string.Join(' ',
+        FormattableString.Invariant($"{run.currentLevel} {run.currentLap} {run.level} {run.lap} {run.normalLaps}"),
+        run.bonus.Value.ToString("R", CultureInfo.InvariantCulture), run.offlineTime.ToString("R", CultureInfo.InvariantCulture));
+
+    static AutoPilot.Result? ReadRun(string text)
+    {
+        var parts = text.Split(' ');
+        var ints = new int[5];
+        if (parts.Length != 7 || !Array.TrueForAll(parts, part => part.Length > 0))
+            return null;
+        for (int i = 0; i < ints.Length; i++)
+        {
+            if (!int.TryParse(parts[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out ints[i]))
+                return null;
+        }
+        if (!double.TryParse(parts[5], NumberStyles.Float, CultureInfo.InvariantCulture, out double bonus) || !(bonus > 0)
+            || !float.TryParse(parts[6], NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds))
+            return null;
+        return new AutoPilot.Result
+        {
+            currentLevel = ints[0],
+            currentLap = ints[1],
+            level = ints[2],
+            lap = ints[3],
+            normalLaps = ints[4],
+            bonus = bonus,
+            offlineTime = seconds,
+        };
+    }
+
     /// <summary>Writes the gold, its count in the lifetime total and the auto pilot's stages to the save, for when no further frame may come.</summary>
     public static void Keep(Number gold, AutoPilot.Result? run)
     {
         Credit(gold);
         if (run is { bonus.Value: > 0 } && Settings.RaceStageCompare(run.level, run.lap, Settings.CurrentLevel, Settings.CurrentLap) > 0)
             Settings.SetCurrentRace(run.level, run.lap, true);
-        Settings.Save();
-        PreslessData.Instance.Save();
+        // Called as the game leaves, where a full disk must not stop the rest of the exit; the failure is logged and reported.
+        try
+        {
+            Settings.Save();
+            PreslessData.Instance.Save();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Save data error {e.GetType()} {e.Message} {e.StackTrace}");
+            Bootstrap.ReportSaveError(e);
+        }
     }
 }

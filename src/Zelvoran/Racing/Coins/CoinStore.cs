@@ -22,12 +22,18 @@ public sealed class CoinStore : Component
     readonly Queue<CoinDrop> poolList = new();
     readonly List<CoinDrop> activingList = [];
 
+    // The coins of offline gold, which the settings file counts until they land, so that a crash meanwhile does not lose them.
+    readonly List<CoinDrop> offlineDrops = [];
+
     // The coins that running and waiting rains have still to show.
     readonly Queue<Number> rain = new();
     bool disable, effectGoldRain;
 
     /// <summary>Gold that was paid out but is not in the balance yet.</summary>
     public Number PendingCoin => activingList.Sum(drop => drop.coin.Value) + rain.Sum(amount => amount.Value);
+
+    /// <summary>Offline gold that was collected but has not reached the balance yet.</summary>
+    public Number OfflineGoldFalling => offlineDrops.Sum(drop => drop.coin.Value);
 
     public int ShowingCoinCount => activingList.Count;
     public Vector2 targetPos => Globals.cameraExchange.UIToCoin(Menu.instance.topBanner.CoinAnchor);
@@ -49,7 +55,9 @@ public sealed class CoinStore : Component
             GenNewCoin();
     }
 
-    public void GenCoins(Number coinValue, int coinCount, Vector2 coinCameraPosition)
+    public void GenCoins(Number coinValue, int coinCount, Vector2 coinCameraPosition) => GenCoins(coinValue, coinCount, coinCameraPosition, false);
+
+    public void GenCoins(Number coinValue, int coinCount, Vector2 coinCameraPosition, bool offlineGold)
     {
         if (disable)
             return;
@@ -61,7 +69,11 @@ public sealed class CoinStore : Component
             return;
         }
         foreach (var amount in Split(coinValue, Math.Min(coinCount, maxCoinAmount)))
+        {
             ShowCoin(amount, coinCameraPosition, targetPos);
+            if (offlineGold)
+                offlineDrops.Add(activingList[^1]);
+        }
     }
 
     /// <summary>Rains the gold from the top of the screen, after any rain that is still falling.</summary>
@@ -93,6 +105,7 @@ public sealed class CoinStore : Component
         coin.SetActive(false);
         poolList.Enqueue(coin);
         activingList.Remove(coin);
+        offlineDrops.Remove(coin);
         Settings.AddCoins(coinValue, save: false);
     }
 
@@ -107,6 +120,7 @@ public sealed class CoinStore : Component
         rain.Clear();
         activingList.ForEach(drop => drop.SetActive(false));
         activingList.Clear();
+        offlineDrops.Clear();
     }
 
     // Whole shares, with the rest on the last coin. Less than one gold still gets a coin.

@@ -46,7 +46,8 @@ public sealed partial class Race
         if (amount <= 0)
             return;
         Globals.notificationView.OfflineCoin(amount, null, null);
-        Pay(amount, CoinStore.OFFLINE_COIN_COUNT, CoinDropPosition);
+        Globals.coinStore.GenCoins(amount, CoinStore.OFFLINE_COIN_COUNT, CoinDropPosition, offlineGold: true);
+        CountEarned(amount);
     }
 
     /// <summary>Video gold is a gift, so it does not count as earned.</summary>
