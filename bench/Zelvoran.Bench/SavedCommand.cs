@@ -27,7 +27,30 @@ static class SavedCommand
         Console.WriteLine($"taps {wrapper.totalTaps}");
         Console.WriteLine($"prestiges {wrapper.prestigeCount}");
         Console.WriteLine($"top_level {wrapper.topLevel}");
+
+        // The balance, and the gold earned while away that the next start offers or credits again.
+        var settings = ReadSettings(Path.Combine(folder, SettingDataStorage.InstanceName));
+        double Number(string key) => settings.GetValueOrDefault(key) is double value ? value : 0;
+        Console.WriteLine(FormattableString.Invariant($"gold {Number("KEY_COINS"):0}"));
+        Console.WriteLine(FormattableString.Invariant(
+            $"offline_gold_on_offer {Number("KEY_OFFLINE_GOLD_ON_OFFER") + Number("KEY_OFFLINE_GOLD_FALLING") + Number("KEY_OFFLINE_GOLD_MULTIPLIED"):0}"));
         return 0;
+    }
+
+    static Dictionary<string, object> ReadSettings(string path)
+    {
+        if (!File.Exists(path))
+            return [];
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            return SaveCodec.Read(file) as Dictionary<string, object> ?? [];
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException)
+        {
+            Console.Error.WriteLine($"saved: {path} cannot be read: {e.Message}");
+            return [];
+        }
     }
 
     public static int Write(string age, string folder)
