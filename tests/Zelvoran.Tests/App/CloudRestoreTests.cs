@@ -39,6 +39,23 @@ public sealed class CloudRestoreTests : ShellTest
         Assert.True(SoundManager.Instance.backGroundSound.IsPlaying);
     }
 
+    /// <summary>A record taken while gold was on offer: the restore drops that offer, and so does its file should the game be killed then.</summary>
+    [Fact]
+    public void ARestoreOffersNoneOfTheRecordsOfflineGoldEvenAfterACrash()
+    {
+        Launch();
+        SessionSettings.PendingOfflineCoins = 5000;
+        Bootstrap.SaveDataImmediately();
+        var record = CloudSave.Data.FromZippedBytes(CloudSave.GetData("Manual").GetZippedBytes())!;
+        Assert.True(Globals.CloudRestore(record));
+        AwaitNotice("CLOUD.RESTORE_SUCCESS");
+
+        Game.Restart(crash: true);
+        Game.Run(1);
+        Assert.False(Game.IsShowing<OfflineGoldPanel>());
+        Assert.Equal(0, SessionSettings.PendingOfflineCoins.Value);
+    }
+
     /// <summary>A record with 999 gems, while the game has 111 and 2222 gold on disk.</summary>
     CloudSave.Data PrepareRecord()
     {

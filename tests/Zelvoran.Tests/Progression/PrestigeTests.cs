@@ -54,6 +54,25 @@ public sealed class PrestigeTests : GameTest
         Assert.DoesNotContain(Game.Errors, error => error.Contains("restige"));
     }
 
+    /// <summary>Killed just after a prestige, the new run is offered none of the old one's offline gold, and its auto pilot's run is not applied.</summary>
+    [Fact]
+    public void AKillJustAfterAPrestigeOffersNoneOfTheOldRunsOfflineGold()
+    {
+        Launch(level: 275);
+        SessionSettings.PendingOfflineCoins = 5000;
+        SessionSettings.PendingAutoPilotResult = new AutoPilot.Result { currentLevel = 275, currentLap = 1, level = 280, lap = 1, bonus = 100, offlineTime = 60 };
+        Bootstrap.SaveData();
+        Globals.Prestige(false);
+        Game.RunUntil(() => PreslessData.Instance.PrestigeCount == 1, 10);
+
+        Game.Restart(crash: true);
+        Game.Run(1);
+        Assert.False(Game.IsShowing<OfflineGoldPanel>());
+        Assert.Equal(0, SessionSettings.PendingOfflineCoins.Value);
+        Assert.Null(SessionSettings.PendingAutoPilotResult);
+        Assert.Equal(13, Settings.CurrentLevel);
+    }
+
     [Fact]
     public void PrestigePlusPaysWithoutAResetAndTheNextPrestigePaysOnlyWhatTheRunAddedButNeverLessThanNothing()
     {

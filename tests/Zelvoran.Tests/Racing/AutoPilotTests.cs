@@ -84,6 +84,24 @@ public sealed class AutoPilotTests : GameTest
         Assert.Null(SessionSettings.PendingAutoPilotResult);
     }
 
+    /// <summary>The window closed on the panel pays its gold and takes the race to the run's stage; the next start offers that run no more.</summary>
+    [Fact]
+    public void ARunAppliedAsTheGameClosesIsNotOfferedAgain()
+    {
+        Launch(level: 6);
+        Game.Click(Button.button);
+        Game.Run(1);
+        Game.Away(300);
+        Game.WaitFor<OfflineGoldPanel>();
+        var run = SessionSettings.PendingAutoPilotResult!;
+
+        Game.Restart();
+        Game.SkipComic();
+        Game.Run(1);
+        Assert.Null(SessionSettings.PendingAutoPilotResult);
+        Assert.Equal(run.level, Settings.CurrentLevel);
+    }
+
     [Fact]
     public void TheResultPopupShowsTheRunAndItsButtonTakesTheRaceThere()
     {

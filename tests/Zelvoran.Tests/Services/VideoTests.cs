@@ -239,7 +239,8 @@ public sealed class VideoTests : ServicesTest
 
     /// <summary>
     /// Killed while gold is on offer, the game offers it again on the next start as it stood at the last save, or, with no save since
-    /// the return, offers the time away again; either way it is paid once, and once paid it is offered no more.
+    /// the return, offers the time away again; either way it is paid once, and once paid it is offered no more. The collect popup
+    /// saves as it opens, so the video's or the gems' gold is kept even before the next save.
     /// </summary>
     [Theory]
     [MemberData(nameof(OffersKilledAfterASaveOrBeforeOne))]
@@ -267,17 +268,22 @@ public sealed class VideoTests : ServicesTest
         Game.Step(2);
         if (offer == Offer.Falling)
             Assert.True(Globals.coinStore.OfflineGoldFalling > 0);
+        bool popup = offer is Offer.DoubledPopup or Offer.TripledPopup;
         if (saved)
             Bootstrap.SaveData();
+        else if (popup)
+            Assert.Equal(multiplied.Value, SavedSetting("KEY_OFFLINE_GOLD_MULTIPLIED"));
+        else
+            Assert.Equal(0, SavedSetting("KEY_OFFLINE_GOLD_ON_OFFER"));
         Game.Restart(crash: true);
 
         Number owed = plain;
-        if (saved && offer is Offer.DoubledPopup or Offer.TripledPopup)
+        if (popup)
         {
             owed = multiplied;
-            var popup = Game.WaitFor<CollectGoldPopup>();
+            var shown = Game.WaitFor<CollectGoldPopup>();
             Game.Run(0.5);
-            Assert.Equal(multiplied.FormattedString, popup.goldText.Value);
+            Assert.Equal(multiplied.FormattedString, shown.goldText.Value);
             Press("BT.COLLECT");
         }
         else if (saved && offer == Offer.Falling)
@@ -302,6 +308,9 @@ public sealed class VideoTests : ServicesTest
         Assert.InRange(gained, owed.Value, owed.Value * 1.01);
     }
 
+    /// <summary>What the settings file holds on the disk now, all saves handed over so far written.</summary>
+    static double SavedSetting(string key) => new SettingDataStorage(SettingDataStorage.InstancePath).GetDouble(key);
+
     /// <summary>An hour away that begins in the sponsor break's last moment, before its ad comes, is the player's own and pays.</summary>
     [Fact]
     public void AnHourAwayThatBeginsJustBeforeTheSponsorsAdIsPaid()
@@ -316,7 +325,10 @@ public sealed class VideoTests : ServicesTest
         Assert.False(Simulator.interstitialAd.IsShowing);
         Assert.False(SessionSettings.AppPausedByAds);
 
+        // The ad comes before the return is handled, which takes a tenth of a second.
         Game.Away(3600);
+        Game.RunUntil(() => SessionSettings.AppPausedByAds, 0.5);
+        Assert.Equal(0, SessionSettings.PendingOfflineCoins.Value);
         Game.RunUntil(() => Simulator.interstitialAd.IsShowing, 3);
         Game.Run(0.5);
         Assert.InRange(SessionSettings.PendingOfflineCoins.Value, Bootstrap.CalculateOfflineBonus(3599).Value, Bootstrap.CalculateOfflineBonus(3601).Value);

@@ -8,8 +8,8 @@ public sealed partial class Bootstrap
     /// <summary>The gold that is won but not yet in the balance: coins in the air and offline gold.</summary>
     private static Number LooseGold => Globals.coinStore.PendingCoin + OfflineGold;
 
-    /// <summary>The offline gold on offer, and any that a video holds.</summary>
-    private static Number OfflineGold => (SessionSettings.PendingOfflineCoins + OfflinePayout.HeldByVideo).Ceil();
+    /// <summary>The offline gold on offer, any that a video holds, and any that the last run left for a popup not shown yet.</summary>
+    private static Number OfflineGold => (SessionSettings.PendingOfflineCoins + OfflinePayout.HeldByVideo + OfflinePayout.LeftOver).Ceil();
 
     /// <summary>The full save, with a failure reported instead of thrown.</summary>
     public static void SaveData()
@@ -84,9 +84,9 @@ public sealed partial class Bootstrap
         HourlyGift.Instance?.SettleForExit();
         var balance = Settings.GetCoins();
         Settings.AddCoins(LooseGold);
-        OfflinePayout.CountedInBalance = true;
+        OfflinePayout.WritesNoOffer = true;
         bool saved = TrySave();
-        OfflinePayout.CountedInBalance = false;
+        OfflinePayout.WritesNoOffer = false;
         Settings.SetCoin(balance);
         if (saved)
             SettleForExit();
@@ -147,6 +147,7 @@ public sealed partial class Bootstrap
         Globals.coinStore.Disable();
         SessionSettings.PendingOfflineCoins = 0;
         OfflinePayout.ReleaseFromVideo();
+        OfflinePayout.ForgetLeftOver();
         if (offline <= 0)
             return;
         AchievementSystem.Instance.TriggerEvent(AchievementEvent.COLLECT_COIN, offline);

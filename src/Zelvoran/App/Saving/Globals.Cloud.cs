@@ -93,6 +93,8 @@ public sealed partial class Globals
         EventDispatcher.Instance.Dispatch(EventName.PREPARE_CLOUD_RESTORE, null);
         Bootstrap.RemoveBackup();
         Bootstrap.UnloadManagers();
+        // The restore drops the offline gold on offer, as the game that uploaded it may have paid it since; so does its file.
+        Array.ForEach(Settings.OfflineOfferKeys, key => data.settingData!.Remove(key));
         SettingDataStorage.Instance.Save(data.settingData);
         PersistentDataStorage.Instance.Save(data.persistentData);
         PreslessData.Instance.Save(data.preslessData);

@@ -31,23 +31,23 @@ public sealed partial class Settings
 
     // Offline gold on offer, or collected and still falling, as the file was written, with the auto pilot's run that waits to be applied:
     // the next start offers it again should the game end before paying it. A save from before these keys has none.
-    public static double OfflineGoldOnOffer { get => GetDouble("KEY_OFFLINE_GOLD_ON_OFFER", 0); set => SetDouble("KEY_OFFLINE_GOLD_ON_OFFER", value); }
-    public static double OfflineGoldFalling { get => GetDouble("KEY_OFFLINE_GOLD_FALLING", 0); set => SetDouble("KEY_OFFLINE_GOLD_FALLING", value); }
+    private const string OfflineGoldOnOfferKey = "KEY_OFFLINE_GOLD_ON_OFFER";
+    private const string OfflineGoldFallingKey = "KEY_OFFLINE_GOLD_FALLING";
+    private const string OfflineGoldMultipliedKey = "KEY_OFFLINE_GOLD_MULTIPLIED";
+    private const string OfflineGoldMultipliedTitleKey = "KEY_OFFLINE_GOLD_MULTIPLIED_TITLE";
+    private const string OfflineAutoPilotRunKey = "KEY_OFFLINE_AUTO_PILOT_RUN";
 
-    /// <summary>Gold that a video or gems multiplied, offered by the collect popup under the title of this text key.</summary>
-    public static double OfflineGoldMultiplied
-    {
-        get => GetDouble("KEY_OFFLINE_GOLD_MULTIPLIED", 0);
-        set => SetDouble("KEY_OFFLINE_GOLD_MULTIPLIED", value);
-    }
+    public static readonly string[] OfflineOfferKeys =
+        [OfflineGoldOnOfferKey, OfflineGoldFallingKey, OfflineGoldMultipliedKey, OfflineGoldMultipliedTitleKey, OfflineAutoPilotRunKey];
 
-    public static string OfflineGoldMultipliedTitle
-    {
-        get => GetString("KEY_OFFLINE_GOLD_MULTIPLIED_TITLE");
-        set => SetString("KEY_OFFLINE_GOLD_MULTIPLIED_TITLE", value);
-    }
+    public static double OfflineGoldOnOffer { get => GetDouble(OfflineGoldOnOfferKey, 0); set => SetDouble(OfflineGoldOnOfferKey, value); }
+    public static double OfflineGoldFalling { get => GetDouble(OfflineGoldFallingKey, 0); set => SetDouble(OfflineGoldFallingKey, value); }
 
-    public static string OfflineAutoPilotRun { get => GetString("KEY_OFFLINE_AUTO_PILOT_RUN"); set => SetString("KEY_OFFLINE_AUTO_PILOT_RUN", value); }
+    /// <summary>Gold that a video or gems multiplied, offered by the collect popup under the title of a text key.</summary>
+    public static double OfflineGoldMultiplied { get => GetDouble(OfflineGoldMultipliedKey, 0); set => SetDouble(OfflineGoldMultipliedKey, value); }
+
+    public static string OfflineGoldMultipliedTitle { get => GetString(OfflineGoldMultipliedTitleKey); set => SetString(OfflineGoldMultipliedTitleKey, value); }
+    public static string OfflineAutoPilotRun { get => GetString(OfflineAutoPilotRunKey); set => SetString(OfflineAutoPilotRunKey, value); }
 
     public static long LastActiveTimeInTicks { get => GetLong("KEY_LAST_ACTIVE_TIME", 0); set => SetLong("KEY_LAST_ACTIVE_TIME", value); }
     public static int LastLoseBoss { get => GetInt("KEY_LAST_LOSE_BOSS", -1); set => SetInt("KEY_LAST_LOSE_BOSS", value); }

@@ -14,8 +14,16 @@ static class OfflinePayout
     /// <summary>Multiplied gold that the last run left unpaid, until the start-up code offers it again.</summary>
     static (Number Gold, string TitleKey) leftOver;
 
-    /// <summary>Set while a save writes the balance with all loose gold counted in, so that the file offers none of it again.</summary>
-    public static bool CountedInBalance { get; set; }
+    /// <summary>
+    /// Set while a save writes a file that must offer nothing: the exit's, whose balance counts all loose gold in, and a prestige's, whose
+    /// new run owes nothing of the old one.
+    /// </summary>
+    public static bool WritesNoOffer { get; set; }
+
+    /// <summary>Multiplied gold that the last run left and this one has not offered yet, which an exit meanwhile credits.</summary>
+    public static Number LeftOver => leftOver.Gold;
+
+    public static void ForgetLeftOver() => leftOver = default;
 
     /// <summary>
     /// Offline gold that a video is deciding the fate of: doubled if it is watched to the end, as it is if not. It is on offer no more,
@@ -59,6 +67,10 @@ static class OfflinePayout
     {
         collectTitleKey = titleKey;
         HUD1.instance.ShowCollectGoldPopup(Localizer.Get(titleKey), gold, run);
+
+        // The video or the gems are spent: the save keeps that and the gold they multiplied together, before a crash can part them.
+        if (!Bootstrap.SaveDataInBackground())
+            Bootstrap.SaveData();
     }
 
     /// <summary>
@@ -89,15 +101,17 @@ static class OfflinePayout
     {
         var popup = Globals.hud?.collectGoldPopup;
         var (multiplied, titleKey) = leftOver.Gold > 0 ? leftOver : (popup?.Owed ?? 0, collectTitleKey);
-        bool inBalance = CountedInBalance;
-        Settings.OfflineGoldOnOffer = inBalance ? 0 : (SessionSettings.PendingOfflineCoins + HeldByVideo).Value;
-        Settings.OfflineGoldFalling = inBalance ? 0 : (Globals.coinStore?.OfflineGoldFalling ?? 0).Value;
-        Settings.OfflineGoldMultiplied = inBalance ? 0 : multiplied.Value;
-        Settings.OfflineGoldMultipliedTitle = multiplied > 0 ? titleKey : "";
-        Settings.OfflineAutoPilotRun = WriteRun(SessionSettings.PendingAutoPilotResult);
+        bool none = WritesNoOffer;
+        Settings.OfflineGoldOnOffer = none ? 0 : (SessionSettings.PendingOfflineCoins + HeldByVideo).Value;
+        Settings.OfflineGoldFalling = none ? 0 : (Globals.coinStore?.OfflineGoldFalling ?? 0).Value;
+        Settings.OfflineGoldMultiplied = none ? 0 : multiplied.Value;
+        Settings.OfflineGoldMultipliedTitle = none || multiplied <= 0 ? "" : titleKey;
+        Settings.OfflineAutoPilotRun = none ? "" : WriteRun(SessionSettings.PendingAutoPilotResult);
     }
 
-    static string WriteRun(AutoPilot.Result? run) => run is not { bonus.Value: > 0 } ? "" : string.Join(' ',
+    /// <summary>A run whose stage the file already holds has been applied, and is not written again.</summary>
+    static string WriteRun(AutoPilot.Result? run) =>
+        run is not { bonus.Value: > 0 } || Settings.RaceStageCompare(run.level, run.lap, Settings.CurrentLevel, Settings.CurrentLap) <= 0 ? "" : string.Join(' ',
         FormattableString.Invariant($"{run.currentLevel} {run.currentLap} {run.level} {run.lap} {run.normalLaps}"),
         run.bonus.Value.ToString("R", CultureInfo.InvariantCulture), run.offlineTime.ToString("R", CultureInfo.InvariantCulture));
 

@@ -173,7 +173,16 @@ public sealed partial class Globals
         PersistentDataStorage.Instance.Clear();
         PersistentDataStorage.Instance.Save();
         presless.Save();
-        Settings.Save();
+        // The new run owes none of the old one's offline gold, and its auto pilot's run would take the new race back up.
+        OfflinePayout.WritesNoOffer = true;
+        try
+        {
+            Settings.Save();
+        }
+        finally
+        {
+            OfflinePayout.WritesNoOffer = false;
+        }
         AchievementSystem.Instance.Save();
         return milk;
     }
