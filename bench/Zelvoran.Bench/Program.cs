@@ -8,6 +8,7 @@ static class Program
     const string Usage = """
         usage: Zelvoran.Bench [race [AGE] | minimised | player [MINUTES [SEED [PRESTIGES]]] | saved DIR | save AGE DIR]
           race [AGE]     times frames of a new, middle or late game (late) in a window, with constant taps
+          splash [AGE]   only the splash of such a game, until it has faded
           minimised      how much of a core a late game uses while its window is minimised
           player [MINUTES [SEED [PRESTIGES]]]
                          a scripted player who clicks five times a second, buys, and prestiges up to PRESTIGES times (5);
@@ -34,6 +35,10 @@ static class Program
                 return WindowRun.Run(Harness.SavedGames.Late);
             case ["race", string age] when Harness.SavedGames.Ages.Contains(age):
                 return WindowRun.Run(age);
+            case ["splash"]:
+                return WindowRun.Run(Harness.SavedGames.Late, splashOnly: true);
+            case ["splash", string age] when Harness.SavedGames.Ages.Contains(age):
+                return WindowRun.Run(age, splashOnly: true);
             case ["minimised"]:
                 return MinimisedRun.Run();
             case ["player"]:

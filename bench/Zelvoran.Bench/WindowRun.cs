@@ -23,9 +23,11 @@ static unsafe class WindowRun
     /// <summary>Draws the window on the CPU, as the game's own switch does.</summary>
     public static bool SoftwareDrawing { get; set; }
 
-    public static int Run(string age)
+    /// <summary>Plays a game of that age in the window; with <paramref name="splashOnly"/>, only until the splash has faded.</summary>
+    public static int Run(string age, bool splashOnly = false)
     {
         double splashMs = 0;
+        int fadeFrames = 0;
         var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
         var folder = Directory.CreateTempSubdirectory("zelvoran-bench-");
         string data = folder.CreateSubdirectory("data").FullName;
@@ -48,11 +50,23 @@ static unsafe class WindowRun
             {
                 player.RunUntil(() => Scenes.Find<Bootstrap>() != null && Race.current != null, 60);
                 splashMs = player.Seconds * 1000;
-                player.RunUntil(() => !Scenes.IsLoaded(SplashScene.Name), 10);
+                player.RunUntil(() =>
+                {
+                    // Each look follows a frame drawn.
+                    if (Scenes.Find<SplashProgress>()?.FindInParents<CanvasGroup>() is { Alpha: > 0 and < 1 })
+                        fadeFrames++;
+                    return !Scenes.IsLoaded(SplashScene.Name);
+                }, 10);
             });
             // The splash shows until the game scene takes over, and its fade begins.
             // The moment, on the system's clock, to hold the files that the graphics driver caches against.
             Console.Error.WriteLine($"  the splash ended at {DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()} ms since 1970");
+            if (splashOnly)
+            {
+                PrintSplash();
+                loop.Shutdown();
+                return 0;
+            }
             // Every popup's art is made unseen in the race's first frames, which are timed as a first opening is.
             var start = player.CountDropped(() =>
             {
@@ -105,8 +119,7 @@ static unsafe class WindowRun
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"  after the prestige: longest frame {afterPrestige.LongestMs:0.#} ms, {afterPrestige.Dropped} frame(s) dropped"));
 
-            Figures.Print("splash_ms", splashMs);
-            Figures.Print("splash_longest_frame_ms", splash.LongestMs);
+            PrintSplash();
             Figures.Print("step_p99_ms", race.Step.Percentile(0.99));
             Figures.Print("step_p50_ms", race.Step.Percentile(0.5));
             Figures.Print("alloc_bytes_per_frame", race.AllocatedBytes / (double)race.Frames);
@@ -134,6 +147,13 @@ static unsafe class WindowRun
             Figures.Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
             loop.Shutdown();
             return 0;
+
+            void PrintSplash()
+            {
+                Figures.Print("splash_ms", splashMs);
+                Figures.Print("splash_longest_frame_ms", splash.LongestMs);
+                Figures.Print("splash_fade_frames", fadeFrames);
+            }
         }
         finally
         {

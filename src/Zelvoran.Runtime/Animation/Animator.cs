@@ -16,6 +16,9 @@ public sealed class Animator : Component, IAnimated
 
     public AnimatorState? Current { get; private set; }
     public float Speed { get; set; } = 1;
+
+    /// <summary>The most that one frame moves a clip, in seconds; 0 for no limit. A clip that must be seen whole slows in a slow frame rather than skip.</summary>
+    public float LongestStep { get; set; }
     public bool UsesRealTime { get; set; }
     public float NormalizedTime => Current is { Length: > 0 } ? time / Current.Length : 1;
 
@@ -83,7 +86,8 @@ public sealed class Animator : Component, IAnimated
         if (Current is not { } state || finished)
             return;
 
-        time = MathF.Max(0, time + (UsesRealTime ? Time.RealDelta : Time.Delta) * Speed);
+        float delta = UsesRealTime ? Time.RealDelta : Time.Delta;
+        time = MathF.Max(0, time + (LongestStep > 0 ? MathF.Min(delta, LongestStep) : delta) * Speed);
         state.Pose?.Invoke(MathF.Min(1, NormalizedTime));
 
         // An event may play another state or switch the object off.

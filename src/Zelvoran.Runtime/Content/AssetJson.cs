@@ -30,6 +30,36 @@ static class AssetJson
         },
     };
 
+    /// <summary>Works out how the given kinds of table and all that they hold are read; the options keep it for every read after.</summary>
+    public static void Prepare(IEnumerable<Type> tables)
+    {
+        var seen = new HashSet<Type>();
+        var waiting = new Stack<Type>(tables);
+        while (waiting.TryPop(out var type))
+        {
+            if (!seen.Add(type))
+                continue;
+            JsonTypeInfo info;
+            try
+            {
+                info = Options.GetTypeInfo(type);
+            }
+            catch (Exception)
+            {
+                // A kind that cannot be read fails where a table of it is read, with the file's name.
+                continue;
+            }
+            foreach (var member in info.Properties)
+                waiting.Push(member.PropertyType);
+            if (info.ElementType is { } element)
+                waiting.Push(element);
+            if (info.KeyType is { } key)
+                waiting.Push(key);
+            foreach (var derived in info.PolymorphismOptions?.DerivedTypes ?? [])
+                waiting.Push(derived.DerivedType);
+        }
+    }
+
     static void KeepDataMembers(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object)

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 
 namespace Zelvoran.Runtime;
@@ -27,6 +28,13 @@ public static class Assets
         loaded[name] = asset;
         return asset;
     }
+
+    /// <summary>
+    /// Works out, on a thread of its own, how each kind of table in the library is read, so that a scene that reads many as it wakes
+    /// does not work it out for each in that frame. It reads no file and makes no table; a table read before it is done works out its own.
+    /// </summary>
+    public static Task PrepareInBackground(Assembly library) => Task.Run(() =>
+        AssetJson.Prepare(library.GetTypes().Where(type => type.IsSubclassOf(typeof(Asset)) && !type.IsAbstract && !type.ContainsGenericParameters)));
 
     public static void Unload(Asset? asset)
     {

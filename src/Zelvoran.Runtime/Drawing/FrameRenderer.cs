@@ -16,7 +16,7 @@ public static class FrameRenderer
     static readonly List<(Sprite, float)> missing = [];
     static readonly List<(float Left, float Top, float Right, float Bottom)> covers = [];
     static float[] drawsDownTo = new float[4];
-    static readonly List<(SceneObject Hidden, float[] Scales)> beneath = [];
+    static readonly List<(SceneObject Hidden, float[] Scales, long Asked)> beneath = [];
     static int prepareFrames;
     static bool letGo;
 
@@ -28,16 +28,17 @@ public static class FrameRenderer
     public static void MakeNewArtTogether(int frames = 1) => prepareFrames = Math.Max(prepareFrames, frames);
 
     /// <summary>
-    /// Makes a hidden object's art in the window's next frame, all at once on all cores, and draws it for real beneath that frame,
-    /// which then draws the screen over it, once at each of these scales of its own. The scene asks for this in the frame that builds
-    /// it, which is slow anyway: the graphics card builds what it needs anew for each way of drawing, turned or scaled, and did it in
-    /// the frame that first showed the boss ribbon or a popup popping in, which then took more than three.
+    /// Makes a hidden object's art in the window's first frame after the one that asks, all at once on all cores, and draws it for real
+    /// beneath that frame, which then draws the screen over it, once at each of these scales of its own. A scene asks for this as it
+    /// wakes: the graphics card builds what it needs anew for each way of drawing, turned or scaled, and did it in the frame that
+    /// first showed the boss ribbon or a popup popping in, which then took more than three. The frame that wakes the scene has enough
+    /// to do with waking it, so the drawing waits for the next.
     /// </summary>
     public static void DrawBeneathNextFrame(SceneObject hidden, params float[] scales)
     {
         // With no window to draw, a scene gone since is let go here rather than kept by the list.
         beneath.RemoveAll(waiting => waiting.Hidden.IsDestroyed);
-        beneath.Add((hidden, scales));
+        beneath.Add((hidden, scales, Time.Frame));
     }
 
     /// <summary>
@@ -228,9 +229,9 @@ public static class FrameRenderer
     // The first camera clears the screen with its background and draws it anew over what is drawn here.
     static void DrawBeneath(SKCanvas canvas, in Matrix3x2 viewportToPixels, Rect frame)
     {
-        foreach (var (hidden, scales) in beneath)
+        foreach (var (hidden, scales, asked) in beneath)
         {
-            if (hidden.IsDestroyed || !IsInScene(hidden))
+            if (asked == Time.Frame || hidden.IsDestroyed || !IsInScene(hidden))
                 continue;
             Rehearse(canvas, viewportToPixels, frame, hidden, inOneFrame: true);
             var (scale, passing) = (hidden.LocalScale, hidden.ScaleIsPassing);
@@ -251,7 +252,7 @@ public static class FrameRenderer
                 list = shown;
             }
         }
-        beneath.Clear();
+        beneath.RemoveAll(waiting => waiting.Asked != Time.Frame);
     }
 
     static void DrawCameras(SKCanvas canvas, in Matrix3x2 viewportToPixels, Rect frame, bool backgrounds = true)

@@ -65,11 +65,21 @@ public static class Scenes
         unloads.Clear();
         Roots.Clear();
         Loaded = null;
+        collectNextFrame = false;
         Activate(new SceneObject("Kept"));
     }
 
+    // The waking scene's garbage is collected as the next frame begins.
+    static bool collectNextFrame;
+
     internal static void Step()
     {
+        if (collectNextFrame)
+        {
+            collectNextFrame = false;
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        }
+
         while (unloads.Count > 0)
         {
             string name = unloads[0];
@@ -125,9 +135,10 @@ public static class Scenes
             load.IsDone = true;
             Loaded?.Invoke(load.Name);
 
-            // What building the scene and dropping the last one left behind is collected now, in a frame that is slow anyway,
-            // and not in the middle of play; the memory it held then serves the frames to come.
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            // What building the scene, waking it and dropping the last one left behind is collected as the next frame begins, which
+            // draws the popups' art unseen and is slow anyway, and not in the middle of play or of the frame that wakes the scene; the
+            // memory it held then serves the frames to come.
+            collectNextFrame = true;
         }
         catch (Exception e)
         {

@@ -9,5 +9,12 @@ public static class Launcher
         Scenes.Register(GameScene.Name, GameScene.Build);
         Scenes.Load(SplashScene.Name);
         SaveCodec.PrepareInBackground();
+        // What the game scene reads as it wakes is made ready while the splash shows.
+        Assets.PrepareInBackground(typeof(Launcher).Assembly);
+        SavesReadAhead.Start(SaveFiles);
     }
+
+    /// <summary>The save files that the game scene reads as it wakes.</summary>
+    public static string[] SaveFiles => [PersistentDataStorage.InstancePath, PersistentDataStorage.Instance2Path, PreslessData.InstancePath,
+        SettingDataStorage.InstancePath, FileUtils.GetDocumentPath(AchievementStorage.InstanceName)];
 }

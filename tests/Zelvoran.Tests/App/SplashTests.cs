@@ -126,6 +126,87 @@ public sealed class SplashTests : GameTest
         return (seen, ready);
     }
 
+    // The frame that wakes the game scene, and the one after it, take this long, as on a slow machine: each next frame's step is
+    // given the time that the frame before took.
+    [Theory]
+    [InlineData(0.6f, 0.1f)]
+    [InlineData(0.25f, 0.4f)]
+    public void TheFadeBeginsOnceTheGameHasWokenAndNoSlowFrameSkipsAPartOfIt(float wakeSeconds, float afterSeconds)
+    {
+        var alphas = new List<float>();
+        int woke = -1;
+        Launcher.Start();
+        Game.BeforeStep = () => Game.FrameSeconds = woke < 0 ? null : (alphas.Count - woke) switch { 1 => wakeSeconds, 2 => afterSeconds, _ => null };
+        try
+        {
+            do
+            {
+                Game.Step();
+                if (woke < 0 && Scenes.Find<Bootstrap>() != null)
+                    woke = alphas.Count;
+                alphas.Add(Scenes.Find<SplashProgress>()?.FindInParents<CanvasGroup>()?.Alpha ?? 0);
+                Assert.True(Time.RealNow < 60, "The splash is still showing after a minute.");
+            }
+            while (Scenes.IsLoaded(SplashScene.Name));
+        }
+        finally
+        {
+            (Game.BeforeStep, Game.FrameSeconds) = (null, null);
+        }
+
+        // The frame that wakes the game still shows the splash whole; from then on no frame moves the fade by more than two frames'
+        // worth of its half second, so it is seen in some thirty steps.
+        Assert.Equal(1, alphas[woke]);
+        var steps = alphas.Zip(alphas.Skip(1), (before, after) => before - after).ToList();
+        Assert.All(steps, step => Assert.InRange(step, -1e-4f, 2f / 60 / 0.5f + 1e-3f));
+        Assert.InRange(alphas.Count(alpha => alpha is > 0 and < 1), 25, 40);
+    }
+
+    // The save files are decoded ahead while the splash shows. Whether that is done, held up past the game's waking, or overtaken by
+    // a file that changes before the game reads it, the game comes up on what the files hold when it reads them.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TheGameComesUpOnItsSavesWhetherTheirDecodingAheadIsDoneHeldUpOrOvertaken(bool heldUp, bool changed)
+    {
+        string aside = Directory.CreateTempSubdirectory("zelvoran-aside-").FullName;
+        try
+        {
+            SavedGames.CopyTo(SavedGames.New, Game);
+            File.Copy(PreslessData.InstancePath, Path.Combine(aside, "new"));
+            SavedGames.CopyTo(SavedGames.Middle, Game);
+            File.Copy(PreslessData.InstancePath, Path.Combine(aside, "middle"));
+            long wonNew = new PreslessData(Path.Combine(aside, "new")).TotalWonTracks;
+            long wonMiddle = new PreslessData(Path.Combine(aside, "middle")).TotalWonTracks;
+            Assert.NotEqual(wonNew, wonMiddle);
+
+            var gate = new TaskCompletionSource();
+            Launcher.Start();
+            var decoded = SavesReadAhead.Start(Launcher.SaveFiles, gate.Task);
+            if (!heldUp)
+            {
+                gate.SetResult();
+                Assert.True(SpinWait.SpinUntil(() => decoded.IsCompleted, TimeSpan.FromSeconds(30)));
+            }
+            // A file written anew, as one put back from a backup is as the game wakes.
+            if (changed)
+                File.WriteAllBytes(PreslessData.InstancePath, File.ReadAllBytes(Path.Combine(aside, "new")));
+            Game.RunUntil(() => Scenes.Find<Bootstrap>() != null, 30);
+            Game.Step(2);
+            gate.TrySetResult();
+
+            Assert.Equal(changed ? wonNew : wonMiddle, PreslessData.Instance.TotalWonTracks);
+            Assert.Empty(Game.Errors);
+            Game.Run(1);
+            Assert.Equal(changed ? wonNew : wonMiddle, PreslessData.Instance.TotalWonTracks);
+        }
+        finally
+        {
+            Directory.Delete(aside, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -5,7 +5,11 @@ public static class SplashScene
 {
     public const string Name = "Splash";
 
-    private const float FadeSeconds = 0.5f, WorldY = -520, WorldScale = 1.45f, RoadRadius = 292 * WorldScale;
+    /// <summary>The fade once the game has woken, which it does in one slow frame.</summary>
+    public const string FadingState = "Fading";
+
+    // No frame moves the fade by more than two frames' worth, so a slow one shows a step of it rather than skip most of it.
+    private const float FadeSeconds = 0.5f, FadeLongestStep = 1 / 30f, WorldY = -520, WorldScale = 1.45f, RoadRadius = 292 * WorldScale;
 
     public static Node Build()
     {
@@ -19,11 +23,13 @@ public static class SplashScene
         manager.OnProgressEvent = bar.SetPercent;
         bar.OnCompleteEvent = manager.FadeOut;
 
-        // The game wakes behind the splash, and its first slow frames are over before it shows through.
+        // The game wakes behind the splash in one slow frame, and the fade begins in the frame after it.
         var fade = screen.Add<CanvasGroup>();
         manager.anim = manager.Add<Animator>();
-        manager.anim.State(SplashSceneManager.FadeOutTrigger, FadeSeconds, t => fade.Alpha = Maths.InverseLerp(1, 0.4f, t))
-            .At(0, manager.AllowChangeScene).OnEnd(manager.DestroyOBJ);
+        manager.anim.LongestStep = FadeLongestStep;
+        manager.anim.State(SplashSceneManager.FadeOutTrigger).At(0, manager.AllowChangeScene);
+        manager.anim.When(_ => manager.GameSceneAwake, FadingState, from: SplashSceneManager.FadeOutTrigger);
+        manager.anim.State(FadingState, FadeSeconds, t => fade.Alpha = 1 - t).OnEnd(manager.DestroyOBJ);
         return new SceneObject(Name, SceneObject.Create<KeepAlive>(), camera, manager, screen);
     }
 
@@ -33,7 +39,10 @@ public static class SplashScene
         var logo = Kit.Picture("splash/logo").Scaled(0.96f);
         var car = Kit.Figure("cars/car-1", "idle", 1.15f).Moved(0, WorldY + RoadRadius);
         car.Point("seat").With(Kit.Figure("cars/driver", "idle"));
+        // An opaque box beneath the sky tells the window that the splash hides the game whole, which it then does not draw: the frame
+        // that wakes the game has no art of it to make yet.
         return Kit.Area(
+            Kit.Box(Theme.PaleBlue, 0).Fill(),
             Kit.Picture("splash/sky").Fill(),
             Kit.Rays(1700, Color.White.WithAlpha(0.3f)).Moved(0, 520),
             Cloud(820, 1.3f, 0.15f), Cloud(240, 1.1f, 0.8f), Cloud(120, 0.8f, 0.2f), Cloud(730, 0.8f, 0.78f),

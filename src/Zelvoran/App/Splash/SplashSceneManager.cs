@@ -17,6 +17,10 @@ public sealed class SplashSceneManager : Component
     private SceneLoad asy = null!;
     private LoadingFlag finishFlag;
     private LoadingFlag loadingFlag;
+    private long wokeInFrame;
+
+    /// <summary>Whether the game scene has been let in and woke in an earlier frame.</summary>
+    public bool GameSceneAwake => wokeInFrame > 0 && Time.Frame > wokeInFrame;
 
     [Flags]
     public enum LoadingFlag { LOAD_DONE = 1, TIME_FETCHED = 2, STATUS_FETCHED = 4, SERVER_INITED = 8 }
@@ -70,6 +74,12 @@ public sealed class SplashSceneManager : Component
         TimeController.Start();
         CrashReporter.Register();
         OnLoadingFlagChanged(LoadingFlag.SERVER_INITED);
+    }
+
+    protected override void Update()
+    {
+        if (wokeInFrame == 0 && asy is { IsDone: true })
+            wokeInFrame = Time.Frame;
     }
 
     private IEnumerator IELoadScene()

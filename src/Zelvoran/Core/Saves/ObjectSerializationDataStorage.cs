@@ -80,8 +80,17 @@ public class ObjectSerializationDataStorage<TKey, TValue> where TKey : notnull w
             return [];
         try
         {
-            using var file = new FileStream(Path, FileMode.Open, FileAccess.Read);
-            if (SaveCodec.Read(file) is Dictionary<TKey, TValue> stored)
+            object read;
+            if (SavesReadAhead.Take(Path) is { } decoded)
+            {
+                read = SaveCodec.Build(decoded);
+            }
+            else
+            {
+                using var file = new FileStream(Path, FileMode.Open, FileAccess.Read);
+                read = SaveCodec.Read(file);
+            }
+            if (read is Dictionary<TKey, TValue> stored)
                 return stored;
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)

@@ -16,7 +16,10 @@ public static class SaveCodec
     public static void WriteTo(object root, Stream stream) => GraphWriter.WriteTo(root, stream);
 
     /// <summary>The root of the graph in a seekable stream. Damage of any kind is an <see cref="InvalidDataException"/>.</summary>
-    public static object Read(Stream stream)
+    public static object Read(Stream stream) => Build(Decode(stream));
+
+    /// <summary>The stream's records, not yet made into objects: decoding makes none of the game's, so it may run on any thread.</summary>
+    internal static DecodedSave Decode(Stream stream)
     {
         long length = stream.Length - stream.Position;
         if (length is 0 or > MaxBytes)
@@ -25,7 +28,7 @@ public static class SaveCodec
         try
         {
             var root = NrbfDecoder.Decode(stream, out var records, leaveOpen: true);
-            return new GraphReader(length).ReadAll(root, records.Values);
+            return new DecodedSave(length, root, records.Values);
         }
         catch (Exception e) when (e is not InvalidDataException)
         {
@@ -33,4 +36,20 @@ public static class SaveCodec
             throw new InvalidDataException($"The save is damaged: {e.Message}", e);
         }
     }
+
+    /// <summary>The objects of decoded records, made on the game's thread.</summary>
+    internal static object Build(DecodedSave save)
+    {
+        try
+        {
+            return new GraphReader(save.Length).ReadAll(save.Root, save.Records);
+        }
+        catch (Exception e) when (e is not InvalidDataException)
+        {
+            throw new InvalidDataException($"The save is damaged: {e.Message}", e);
+        }
+    }
 }
+
+/// <summary>The records of a save of so many bytes.</summary>
+internal sealed record DecodedSave(long Length, SerializationRecord Root, IEnumerable<SerializationRecord> Records);
