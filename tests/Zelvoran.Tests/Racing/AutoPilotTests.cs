@@ -65,12 +65,7 @@ public sealed class AutoPilotTests : GameTest
     [Fact]
     public void ARunOnOfferIsOfferedAgainAfterACrashAndItsCollectTakesTheRaceThere()
     {
-        Launch(level: 6);
-        Game.Click(Button.button);
-        Game.Run(1);
-        Game.Away(300);
-        Game.WaitFor<OfflineGoldPanel>();
-        var run = SessionSettings.PendingAutoPilotResult!;
+        var run = RunOnOffer();
         Bootstrap.SaveData();
 
         Game.Restart(crash: true);
@@ -84,16 +79,22 @@ public sealed class AutoPilotTests : GameTest
         Assert.Null(SessionSettings.PendingAutoPilotResult);
     }
 
-    /// <summary>The window closed on the panel pays its gold and takes the race to the run's stage; the next start offers that run no more.</summary>
-    [Fact]
-    public void ARunAppliedAsTheGameClosesIsNotOfferedAgain()
+    /// <summary>Five minutes away with the auto pilot on, and the panel that shows its run.</summary>
+    AutoPilot.Result RunOnOffer()
     {
         Launch(level: 6);
         Game.Click(Button.button);
         Game.Run(1);
         Game.Away(300);
         Game.WaitFor<OfflineGoldPanel>();
-        var run = SessionSettings.PendingAutoPilotResult!;
+        return SessionSettings.PendingAutoPilotResult!;
+    }
+
+    /// <summary>The window closed on the panel pays its gold and takes the race to the run's stage; the next start offers that run no more.</summary>
+    [Fact]
+    public void ARunAppliedAsTheGameClosesIsNotOfferedAgain()
+    {
+        var run = RunOnOffer();
 
         Game.Restart();
         Game.SkipComic();
