@@ -8,8 +8,8 @@ namespace Zelvoran.Tests;
 /// </summary>
 public sealed class DrawingWaysTests : GameTest
 {
-    // Every way that the screens draw is listed, and no other. The tour draws the same ways in every run, on any machine: its clock
-    // and chance are the harness's own, and its saves are written before the next frame.
+    // Every way that the screens draw is listed, and no other. The tour draws the same ways in every run: its clock and chance are the
+    // harness's own, its saves are written before the next frame, and no sponsor's break comes up unasked over a popup.
     [Fact]
     public void TheListHoldsTheWaysThatEveryScreenDrawsAndNoOthers()
     {
@@ -105,6 +105,9 @@ public sealed class DrawingWaysTests : GameTest
         Game.Run(3);
         CloseAll();
         Services();
+        // The sponsor's break has been shown; from here on none comes up as a popup closes, as one would cover the first moments of
+        // the next, and whether it comes depends on how the run has gone.
+        Mediation.ActiveInterstitialStrategy = null;
         Rewards();
         Notices();
         Globals.hud2.ShowPopupShareNewCar(CarDataManager.Instance.ActiveCar);
