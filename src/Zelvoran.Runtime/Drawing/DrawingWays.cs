@@ -11,7 +11,7 @@ public static class DrawingWays
 {
     public const string File = "drawing-ways.txt";
 
-    /// <summary>While a set is given, every drawing call that reaches the canvas adds its way of drawing to it.</summary>
+    /// <summary>While a set is given, every drawing call that reaches the window's canvas adds its way of drawing to it.</summary>
     public static HashSet<string>? Noting { get; set; }
 
     /// <summary>The game's list, one way a line; lines that begin with # say what the list is.</summary>
@@ -31,15 +31,6 @@ public static class DrawingWays
         "text-small" or "text-middling" or "text-large" => ["even", "stretched", "turned"],
         _ => [],
     };
-
-    // A moving picture or box lands on whole pixels, and an animated text or box passes through sizes and shapes, only in some frames,
-    // which a run's timing decides: the placings of one group stand for each other. A drawing that turns may be caught unturned in some
-    // runs, such as the unlock-car popup's silhouette; but one that never turns is turned in no run.
-    static readonly string[][] TimedPlacings = [["aligned", "straight"], ["even", "stretched", "squashed"]];
-
-    /// <summary>Whether a drawing placed one way may, in another run, be placed the other.</summary>
-    internal static bool TimingMayChange(string placing, string other) =>
-        placing == other || other == "turned" || TimedPlacings.Any(group => group.Contains(placing) && group.Contains(other));
 
     // Only what reaches the card counts: a drawing that the clip takes away whole draws nothing.
     internal static void Note(SKCanvas canvas, Clip clip, string draw, SKRect bounds, SKPaint paint, string placing, SKImage? texture = null)

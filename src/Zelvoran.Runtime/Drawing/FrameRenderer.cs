@@ -367,10 +367,20 @@ public static class FrameRenderer
     static Task<(byte[] Png, Sprite Picture)> Render(int width, int height, Camera? only, bool keepPicture)
     {
         SKPicture scene;
+        // A capture is drawn on the CPU, never through the window's graphics card, so its ways of drawing are not the window's.
+        var noting = DrawingWays.Noting;
+        DrawingWays.Noting = null;
         using (var recorder = new SKPictureRecorder())
         {
-            // A capture is mostly art that the screen shows at another size, or not at all.
-            Draw(recorder.BeginRecording(SKRect.Create(width, height)), width, height, only, newArtTogether: true);
+            try
+            {
+                // A capture is mostly art that the screen shows at another size, or not at all.
+                Draw(recorder.BeginRecording(SKRect.Create(width, height)), width, height, only, newArtTogether: true);
+            }
+            finally
+            {
+                DrawingWays.Noting = noting;
+            }
             scene = recorder.EndRecording();
         }
         return Background.Run(() =>

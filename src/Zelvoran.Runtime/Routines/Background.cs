@@ -14,17 +14,11 @@ public static class Background
     public static Task<T> Run<T>(Func<T> work)
     {
         Interlocked.Increment(ref running);
-        return Task.Run(() =>
-        {
-            try
-            {
-                return work();
-            }
-            finally
-            {
-                Interlocked.Decrement(ref running);
-            }
-        });
+        var task = Task.Run(work);
+        // The work counts as running until its task has ended, so that once nothing is running every result can be picked up.
+        task.ContinueWith(_ => Interlocked.Decrement(ref running), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
+        return task;
     }
 
     /// <summary>Waits until the work started here has finished, or the time is up; false if it is still running.</summary>

@@ -162,8 +162,14 @@ public sealed class ContentTests : GameTest
         Assert.True(next.IsAlive);
         Assert.Equal(0, laterReads);
 
+        // A frame that needs the very drawing the reader is in the middle of waits for that read instead of reading it again.
+        SKPicture? drawn = null;
+        var frame = new Thread(() => drawn = slow.Picture);
+        frame.Start();
+        Assert.True(SpinWait.SpinUntil(() => frame.ThreadState.HasFlag(ThreadState.WaitSleepJoin), TimeSpan.FromSeconds(10)), "the frame never waited");
         disk.Set();
-        Assert.True(reader.Join(TimeSpan.FromSeconds(10)) && next.Join(TimeSpan.FromSeconds(10)));
+        Assert.True(frame.Join(TimeSpan.FromSeconds(10)) && reader.Join(TimeSpan.FromSeconds(10)) && next.Join(TimeSpan.FromSeconds(10)));
+        Assert.Same(picture, drawn);
         Assert.Same(picture, slow.Picture);
         Assert.Equal((1, 2, 1), (slowReads, brokenReads, laterReads));
     }

@@ -8,8 +8,8 @@ namespace Zelvoran.Tests;
 /// </summary>
 public sealed class DrawingWaysTests : GameTest
 {
-    // Every way that the screens draw is listed. A listed way is drawn as it stands, or differs from one drawn only by a placing that a
-    // run's timing may change, and the list, written anew, keeps such ways and drops the rest.
+    // Every way that the screens draw is listed, and no other. The tour draws the same ways in every run: its clock and chance are the
+    // harness's own, its saves are written before the next frame, and no sponsor's break comes up unasked over a popup.
     [Fact]
     public void TheListHoldsTheWaysThatEveryScreenDrawsAndNoOthers()
     {
@@ -18,6 +18,10 @@ public sealed class DrawingWaysTests : GameTest
         using var window = new SKNoDrawCanvas(540, 960);
         Game.BeforeStep = () =>
         {
+            // A save is put off while the one before it is still being written; on a busy disk it would come frames later, drawing
+            // its keys from the game's chance then and marking another moment as the last seen, and the rest of the tour would play
+            // out otherwise.
+            AtomicFile.WaitForWrites();
             FrameRenderer.Draw(window, 540, 960);
             foreach (var host in new HUD?[] { Globals.hud, Globals.hud2 })
                 seen.UnionWith(host?.GetFrames() ?? []);
@@ -34,26 +38,21 @@ public sealed class DrawingWaysTests : GameTest
         }
 
         string file = Path.Combine(Repository.Content, DrawingWays.File);
-        var placings = drawn.ToLookup(Unplaced, way => way.Split(' ')[2]);
-        bool MayBeDrawn(string way) => CanBePlaced(way) && placings[Unplaced(way)].Any(placing => DrawingWays.TimingMayChange(way.Split(' ')[2], placing));
         var listed = DrawingWays.Read(Repository.Content);
         if (Environment.GetEnvironmentVariable("ZELVORAN_WRITE_DRAWING_WAYS") != null)
         {
-            listed = [.. drawn.Union(listed.Where(MayBeDrawn)).Order(StringComparer.Ordinal)];
+            listed = [.. drawn.Order(StringComparer.Ordinal)];
             File.WriteAllLines(file, [.. File.ReadLines(file).TakeWhile(line => line.StartsWith('#')), .. listed]);
         }
         Assert.Empty(drawn.Except(listed).Order(StringComparer.Ordinal));
-        string[] neverDrawn = [.. listed.Where(way => !MayBeDrawn(way))];
+        string[] neverDrawn = [.. listed.Except(drawn)];
         Assert.True(neverDrawn.Length == 0, $"Listed, but no screen draws them so: {string.Join(", ", neverDrawn)}");
-        // The painter's placings for each kind, that a listed way is held to, are the ones it gives.
+        // The painter's placings for each kind are the ones that it gives.
         string[] unforeseen = [.. drawn.Where(way => !CanBePlaced(way))];
         Assert.True(unforeseen.Length == 0, $"Drawn at a placing that the painter's list for the kind leaves out: {string.Join(", ", unforeseen)}");
     }
 
     static bool CanBePlaced(string way) => way.Split(' ') is [var draw, _, var placing, ..] && DrawingWays.Placings(draw).Contains(placing);
-
-    // A way's words without its placing, the third.
-    static string Unplaced(string way) => string.Join(' ', way.Split(' ').Where((_, i) => i != 2));
 
     // The popups that the tour has shown, on its way or by hand.
     readonly HashSet<IFrame> seen = [];
@@ -106,6 +105,9 @@ public sealed class DrawingWaysTests : GameTest
         Game.Run(3);
         CloseAll();
         Services();
+        // The sponsor's break has been shown; from here on none comes up as a popup closes, as one would cover the first moments of
+        // the next, and whether it comes depends on how the run has gone.
+        Mediation.ActiveInterstitialStrategy = null;
         Rewards();
         Notices();
         Globals.hud2.ShowPopupShareNewCar(CarDataManager.Instance.ActiveCar);
