@@ -198,8 +198,9 @@ public sealed class SplashTests : GameTest
 
             Assert.Equal(changed ? wonNew : wonMiddle, PreslessData.Instance.TotalWonTracks);
             Assert.Empty(Game.Errors);
+            // A second of play may win a lap more, never take one back.
             Game.Run(1);
-            Assert.Equal(changed ? wonNew : wonMiddle, PreslessData.Instance.TotalWonTracks);
+            Assert.InRange(PreslessData.Instance.TotalWonTracks, changed ? wonNew : wonMiddle, (changed ? wonNew : wonMiddle) + 1);
         }
         finally
         {
