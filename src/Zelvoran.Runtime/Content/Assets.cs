@@ -33,8 +33,13 @@ public static class Assets
     /// Works out, on a thread of its own, how each kind of table in the library is read, so that a scene that reads many as it wakes
     /// does not work it out for each in that frame. It reads no file and makes no table; a table read before it is done works out its own.
     /// </summary>
-    public static Task PrepareInBackground(Assembly library) => Task.Run(() =>
-        AssetJson.Prepare(library.GetTypes().Where(type => type.IsSubclassOf(typeof(Asset)) && !type.IsAbstract && !type.ContainsGenericParameters)));
+    public static Task PrepareInBackground(Assembly library)
+    {
+        // Only options that can no longer change keep what is worked out for them; the first read would fix them anyway.
+        AssetJson.Options.MakeReadOnly();
+        return Task.Run(() =>
+            AssetJson.Prepare(library.GetTypes().Where(type => type.IsSubclassOf(typeof(Asset)) && !type.IsAbstract && !type.ContainsGenericParameters)));
+    }
 
     public static void Unload(Asset? asset)
     {

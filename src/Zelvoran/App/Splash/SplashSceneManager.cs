@@ -78,8 +78,14 @@ public sealed class SplashSceneManager : Component
 
     protected override void Update()
     {
-        if (wokeInFrame == 0 && asy is { IsDone: true })
+        // A scene whose waking failed half-way is in all the same, and the splash must not go on hiding it.
+        if (wokeInFrame == 0 && asy != null && (asy.IsDone || Scenes.IsLoaded(targetSceneName)))
+        {
             wokeInFrame = Time.Frame;
+            SavesReadAhead.Forget();
+            // Two frames' worth at the frame rate that the game, now awake, asks for, so that the fade lasts its length at a low one too.
+            anim.LongestStep = MathF.Max(anim.LongestStep, 2f / Application.TargetFrameRate);
+        }
     }
 
     private IEnumerator IELoadScene()

@@ -22,6 +22,13 @@ public static class SavesReadAhead
         }
     }
 
+    /// <summary>Lets go of what the game woke without taking, such as a file that no store read.</summary>
+    public static void Forget()
+    {
+        lock (ahead)
+            ahead.Clear();
+    }
+
     /// <summary>The file's records when they were decoded ahead from the file as it is now, else null. Each is handed out once.</summary>
     internal static DecodedSave? Take(string path)
     {
