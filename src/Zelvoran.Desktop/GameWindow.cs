@@ -22,6 +22,9 @@ sealed unsafe class GameWindow : IDisposable
         if (softwareDrawing || !TryOpenGl())
         {
             CloseWindow();
+            // Left to itself, the first request for the window's surface would back it with a renderer that needs a window of
+            // another kind, and put a new window in place of the one already shown. The display's own framebuffer keeps this one.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             window = Create(0);
             painter = WindowPainter.OnCpu();
         }
