@@ -127,14 +127,18 @@ public sealed class SplashTests : GameTest
     }
 
     // The frame that wakes the game scene, and the one after it, take this long, as on a slow machine: each next frame's step is
-    // given the time that the frame before took.
+    // given the time that the frame before took. The lowest quality asks for 15 frames a second, at which the fade lasts its half
+    // second too.
     [Theory]
-    [InlineData(0.6f, 0.1f)]
-    [InlineData(0.25f, 0.4f)]
-    public void TheFadeBeginsOnceTheGameHasWokenAndNoSlowFrameSkipsAPartOfIt(float wakeSeconds, float afterSeconds)
+    [InlineData(0.6f, 0.1f, 0)]
+    [InlineData(0.25f, 0.4f, 0)]
+    [InlineData(0.6f, 0.1f, 2)]
+    [InlineData(1 / 15f, 1 / 15f, 2)]
+    public void TheFadeBeginsOnceTheGameHasWokenAndNoSlowFrameSkipsAPartOfIt(float wakeSeconds, float afterSeconds, int quality)
     {
         var alphas = new List<float>();
         int woke = -1;
+        Settings.Quality = quality;
         Launcher.Start();
         Game.BeforeStep = () => Game.FrameSeconds = woke < 0 ? null : (alphas.Count - woke) switch { 1 => wakeSeconds, 2 => afterSeconds, _ => null };
         try
@@ -155,11 +159,14 @@ public sealed class SplashTests : GameTest
         }
 
         // The frame that wakes the game still shows the splash whole; from then on no frame moves the fade by more than two frames'
-        // worth of its half second, so it is seen in some thirty steps.
+        // worth of its half second, so it is seen in about half a second's frames (fewer when a slow frame takes two frames' worth):
+        // some thirty at 60 a second, five to eight at 15.
+        int rate = Application.TargetFrameRate;
+        Assert.Equal(quality == 2 ? 15 : 60, rate);
         Assert.Equal(1, alphas[woke]);
         var steps = alphas.Zip(alphas.Skip(1), (before, after) => before - after).ToList();
-        Assert.All(steps, step => Assert.InRange(step, -1e-4f, 2f / 60 / 0.5f + 1e-3f));
-        Assert.InRange(alphas.Count(alpha => alpha is > 0 and < 1), 25, 40);
+        Assert.All(steps, step => Assert.InRange(step, -1e-4f, 2f / rate / 0.5f + 1e-3f));
+        Assert.InRange(alphas.Count(alpha => alpha is > 0 and < 1) / (float)rate, 0.3f, 0.67f);
     }
 
     // The save files are decoded ahead while the splash shows. Whether that is done, held up past the game's waking, or overtaken by
