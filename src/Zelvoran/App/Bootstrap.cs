@@ -71,6 +71,7 @@ public sealed partial class Bootstrap : Component
     {
         if (SessionSettings.TransitionFromLoadingScene)
         {
+            OfflinePayout.TakeUpTheLastRunsRace();
             HandleAppResume();
             StampResume();
             SessionSettings.TransitionFromLoadingScene = false;

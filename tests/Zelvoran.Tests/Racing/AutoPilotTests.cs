@@ -79,6 +79,56 @@ public sealed class AutoPilotTests : GameTest
         Assert.Null(SessionSettings.PendingAutoPilotResult);
     }
 
+    /// <summary>
+    /// Runs that a damaged or edited settings file can hold, from the saved stage S (level 6, its lap as saved) on: where they end,
+    /// the seconds and the gold they name, and whether the auto pilot can have raced them. The file's stage is masked; the run is not.
+    /// </summary>
+    public static TheoryData<string, bool> RunsOnOffer => new()
+    {
+        { "S 7 2 0 5000 60", true },
+        { "S 400 1 0 5000 60", false },
+        { "S 7 250 0 5000 60", false },
+        { "S 3001 1 0 5000 60", false },
+        { "9 1 10 2 0 5000 60", false },
+        { "S 7 2 -3 5000 60", false },
+        { "S 7 2 0 Infinity 60", false },
+        { "S 7 2 0 5000 NaN", false },
+        { "S 7 2 0 5000 -60", false },
+        { "S 6 1", false },
+    };
+
+    /// <summary>
+    /// After a crash the run is offered again only where the auto pilot can have raced it; otherwise it is dropped with a line in the log,
+    /// and the gold on offer beside it is paid as ever, with the race where it stood.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(RunsOnOffer))]
+    public void ARunOnOfferIsTakenUpAfterACrashOnlyWhereTheAutoPilotCanHaveRacedIt(string run, bool raceable)
+    {
+        Launch(level: 6);
+        Bootstrap.SaveData();
+        AtomicFile.WaitForWrites();
+        var file = new SettingDataStorage(SettingDataStorage.InstancePath);
+        string text = run.Replace("S", $"6 {Settings.CurrentLap}", StringComparison.Ordinal);
+        file.SetString(Settings.OfflineAutoPilotRunKey, text);
+        file.SetDouble(Settings.OfflineGoldOnOfferKey, 5000);
+        file.Save();
+
+        Game.Restart(crash: true);
+        Game.SkipComic();
+        var panel = Game.WaitFor<OfflineGoldPanel>();
+        Game.Run(0.5);
+        Assert.Equal(raceable, panel.autoPilotDes.ActiveSelf);
+        Assert.Equal(raceable ? 0 : 1, Game.Errors.Count(error => error.Contains(Settings.OfflineAutoPilotRunKey, StringComparison.Ordinal)));
+        var before = Settings.GetCoins();
+        Game.Click("Collect");
+        Game.Run(3);
+        Assert.InRange((Settings.GetCoins() - before).Value, 5000, 6000);
+        Assert.Equal(raceable ? 7 : 6, Settings.CurrentLevel);
+        Assert.Equal(6, PreslessData.Instance.TopLevel);
+        Assert.DoesNotContain("SOMETHING MUST BE WRONG HERE", Game.Errors);
+    }
+
     /// <summary>Five minutes away with the auto pilot on, and the panel that shows its run.</summary>
     AutoPilot.Result RunOnOffer()
     {

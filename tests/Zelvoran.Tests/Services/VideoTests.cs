@@ -308,6 +308,53 @@ public sealed class VideoTests : ServicesTest
         Assert.InRange(gained, owed.Value, owed.Value * 1.01);
     }
 
+    /// <summary>Values that a damaged or edited settings file can hold for the gold on offer, and that no game can have put there.</summary>
+    public static TheoryData<string, double> DamagedGoldOnOffer => new()
+    {
+        { Settings.OfflineGoldOnOfferKey, double.NaN },
+        { Settings.OfflineGoldOnOfferKey, double.PositiveInfinity },
+        { Settings.OfflineGoldOnOfferKey, -1e15 },
+        { Settings.OfflineGoldMultipliedKey, double.NaN },
+        { Settings.OfflineGoldMultipliedKey, -145107 },
+        { Settings.OfflineGoldFallingKey, double.NegativeInfinity },
+    };
+
+    /// <summary>
+    /// Such a value is read as nothing on offer, with a line in the log that names its key: the hour away that follows is offered and
+    /// paid as on a sound save, and the next save writes sound values back.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(DamagedGoldOnOffer))]
+    public void GoldOnOfferThatNoGameCanHaveIsReadAsNone(string key, double value)
+    {
+        Launch();
+        EarnWhileAway();
+        Game.Run(1);
+        Bootstrap.SaveData();
+        AtomicFile.WaitForWrites();
+        var file = new SettingDataStorage(SettingDataStorage.InstancePath);
+        file.SetDouble(key, value);
+        file.SetString(Settings.OfflineGoldMultipliedTitleKey, key == Settings.OfflineGoldMultipliedKey ? "OFFLINE.HEADER_TRIPLED" : "");
+        file.Save();
+        var before = Settings.GetCoins();
+
+        Game.Restart(secondsAway: 3600, crash: true);
+        Game.WaitFor<OfflineGoldPanel>();
+        Game.Run(0.5);
+        Assert.False(Game.IsShowing<CollectGoldPopup>());
+        Assert.DoesNotContain(Game.Texts, text => text.Contains("NaN", StringComparison.Ordinal) || text.Contains("Infinity", StringComparison.Ordinal));
+        double least = Bootstrap.CalculateOfflineBonus(3595).Value, most = Bootstrap.CalculateOfflineBonus(3605).Value;
+        Assert.InRange(SessionSettings.PendingOfflineCoins.Value, least, most);
+        Assert.Single(Game.Errors, error => error.Contains(key + " ", StringComparison.Ordinal));
+
+        Press("OFFLINE.CONTINUE");
+        Game.Run(3);
+        Assert.InRange((Settings.GetCoins() - before).Value, least, most * 1.01);
+        Assert.True(double.IsFinite(PreslessData.Instance.TotalEarnedGold.Value));
+        Bootstrap.SaveData();
+        Assert.All(new[] { Settings.OfflineGoldOnOfferKey, Settings.OfflineGoldMultipliedKey, Settings.OfflineGoldFallingKey }, offer => Assert.Equal(0, SavedSetting(offer)));
+    }
+
     /// <summary>What the settings file holds on the disk now, all saves handed over so far written.</summary>
     static double SavedSetting(string key) => new SettingDataStorage(SettingDataStorage.InstancePath).GetDouble(key);
 

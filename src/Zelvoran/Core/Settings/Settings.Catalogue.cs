@@ -31,11 +31,11 @@ public sealed partial class Settings
 
     // Offline gold on offer, or collected and still falling, as the file was written, with the auto pilot's run that waits to be applied:
     // the next start offers it again should the game end before paying it. A save from before these keys has none.
-    private const string OfflineGoldOnOfferKey = "KEY_OFFLINE_GOLD_ON_OFFER";
-    private const string OfflineGoldFallingKey = "KEY_OFFLINE_GOLD_FALLING";
-    private const string OfflineGoldMultipliedKey = "KEY_OFFLINE_GOLD_MULTIPLIED";
-    private const string OfflineGoldMultipliedTitleKey = "KEY_OFFLINE_GOLD_MULTIPLIED_TITLE";
-    private const string OfflineAutoPilotRunKey = "KEY_OFFLINE_AUTO_PILOT_RUN";
+    public const string OfflineGoldOnOfferKey = "KEY_OFFLINE_GOLD_ON_OFFER";
+    public const string OfflineGoldFallingKey = "KEY_OFFLINE_GOLD_FALLING";
+    public const string OfflineGoldMultipliedKey = "KEY_OFFLINE_GOLD_MULTIPLIED";
+    public const string OfflineGoldMultipliedTitleKey = "KEY_OFFLINE_GOLD_MULTIPLIED_TITLE";
+    public const string OfflineAutoPilotRunKey = "KEY_OFFLINE_AUTO_PILOT_RUN";
 
     public static readonly string[] OfflineOfferKeys =
         [OfflineGoldOnOfferKey, OfflineGoldFallingKey, OfflineGoldMultipliedKey, OfflineGoldMultipliedTitleKey, OfflineAutoPilotRunKey];

@@ -66,7 +66,7 @@ public sealed class OfflineGoldPanel : MonoFrame
             () =>
             {
                 OfflinePayout.ReleaseFromVideo();
-                OfflinePayout.OpenCollectPopup("OFFLINE.HEADER_DOUBLED", doubled, run);
+                OfflinePayout.OpenCollectPopup(_Keys.MainSceneKeys.OFFLINE_HEADER_DOUBLED, doubled, run);
             },
             () => OfflinePayout.Drop(OfflinePayout.ReleaseFromVideo())));
     }
@@ -80,7 +80,7 @@ public sealed class OfflineGoldPanel : MonoFrame
         }
 
         Dismiss(true);
-        OfflinePayout.OpenCollectPopup("OFFLINE.HEADER_TRIPLED", TakeBonus() * GemMultiplier, result);
+        OfflinePayout.OpenCollectPopup(_Keys.MainSceneKeys.OFFLINE_HEADER_TRIPLED, TakeBonus() * GemMultiplier, result);
     }
 
     public override void OnCloseButtonClicked() => OnCloseButtonClicked(isBonusGold: true);

@@ -73,18 +73,85 @@ static class OfflinePayout
             Bootstrap.SaveData();
     }
 
+    const string DoubledTitleKey = _Keys.MainSceneKeys.OFFLINE_HEADER_DOUBLED, TripledTitleKey = _Keys.MainSceneKeys.OFFLINE_HEADER_TRIPLED;
+
+    /// <summary>The auto pilot's run as the settings file held it, until the start-up code has the managers to check it against.</summary>
+    static string runLeft = "";
+
     /// <summary>
     /// Takes back what the settings file held on offer when the last run ended without paying it, as a crash leaves it: the plain gold
     /// joins the pending gold, and the gold that was falling reaches the balance. From here on, every write of the file records what
-    /// is on offer at that moment, in the same file as the balance, so that a later crash finds either the gold paid or on offer.
+    /// is on offer at that moment, in the same file as the balance, so that a later crash finds either the gold paid or on offer. The
+    /// file may have been damaged or edited, so an amount that no game can have on offer is taken as none, and the run waits for
+    /// <see cref="TakeUpTheLastRunsRace"/>.
     /// </summary>
     public static void TakeUpWhatTheLastRunLeft()
     {
-        SessionSettings.PendingOfflineCoins += Settings.OfflineGoldOnOffer;
-        Settings.AddCoins(Settings.OfflineGoldFalling);
-        leftOver = (Settings.OfflineGoldMultiplied, Settings.OfflineGoldMultipliedTitle);
-        SessionSettings.PendingAutoPilotResult ??= ReadRun(Settings.OfflineAutoPilotRun);
+        SessionSettings.PendingOfflineCoins += Gold(Settings.OfflineGoldOnOffer, Settings.OfflineGoldOnOfferKey);
+        Settings.AddCoins(Gold(Settings.OfflineGoldFalling, Settings.OfflineGoldFallingKey));
+        Number multiplied = Gold(Settings.OfflineGoldMultiplied, Settings.OfflineGoldMultipliedKey);
+        string titleKey = Settings.OfflineGoldMultipliedTitle;
+        if (multiplied > 0 && titleKey is not (DoubledTitleKey or TripledTitleKey))
+        {
+            Log.Error($"{Settings.OfflineGoldMultipliedTitleKey} holds no title of the collect popup; it is offered as doubled gold");
+            titleKey = DoubledTitleKey;
+        }
+        leftOver = (multiplied, titleKey);
+        runLeft = SessionSettings.PendingAutoPilotResult == null ? Settings.OfflineAutoPilotRun : "";
         SettingDataStorage.Writing = RecordOffer;
+    }
+
+    /// <summary>
+    /// Makes the auto pilot's run that the file held pending again, once the managers that say how far the car goes are up. A run
+    /// that the auto pilot cannot have raced is dropped, since applying it would move the race to a stage that the masked stage in
+    /// the same file never allowed.
+    /// </summary>
+    public static void TakeUpTheLastRunsRace()
+    {
+        string text = runLeft;
+        runLeft = "";
+        if (text.Length == 0 || SessionSettings.PendingAutoPilotResult != null)
+            return;
+        if (ReadRun(text) is { } run && Raceable(run))
+            SessionSettings.PendingAutoPilotResult = run;
+        else
+            Log.Error($"{Settings.OfflineAutoPilotRunKey} holds \"{text}\", which the auto pilot cannot have raced from the saved race: it is dropped");
+    }
+
+    static Number Gold(double value, string key)
+    {
+        if (double.IsFinite(value) && value >= 0)
+            return value;
+        Log.Error($"{key} holds {value.ToString(CultureInfo.InvariantCulture)}, which is no amount of gold: nothing is offered for it");
+        return 0;
+    }
+
+    /// <summary>
+    /// Whether the run starts where the saved race stands or before it (laps won under the panel move the race on), and ends later on a
+    /// lap of the table that the auto pilot reaches: no more laps on the way than two of its runs have time for, a lap taking half a
+    /// second at least. One activation races its length at most, however many absences share it; a run left pending through the
+    /// guide may take in the next activation's too.
+    /// </summary>
+    static bool Raceable(AutoPilot.Result run)
+    {
+        var (level, lap) = (Settings.CurrentLevel, Settings.CurrentLap);
+        var data = LevelData.Instance;
+        var pilot = PowerUpManager.Instance.AutoPilot;
+        if (!pilot.Unlocked || run.currentLevel < 1 || run.currentLap < 0 || run.currentLap > data.LapCount(run.currentLevel)
+            || run.level > data.LevelCount || run.normalLaps < 0 || !(run.offlineTime >= 0 && run.offlineTime <= pilot.Duration)
+            || Settings.RaceStageCompare(run.currentLevel, run.currentLap, level, lap) > 0 || Settings.RaceStageCompare(run.level, run.lap, level, lap) <= 0)
+            return false;
+
+        long laps = 0, most = (long)(2 * pilot.Duration / AutoPilot.SecondsBetweenLaps) + 1;
+        foreach (var next in new AutoPilot.LapEnumerator(run.currentLevel, run.currentLap))
+        {
+            int passed = Settings.RaceStageCompare(next.Level.Index, next.Index, run.level, run.lap);
+            if (passed > 0 || ++laps > most)
+                return false;
+            if (passed == 0)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Offers again the multiplied gold that the last run left unpaid, over any panel.</summary>
@@ -106,7 +173,8 @@ static class OfflinePayout
         Settings.OfflineGoldFalling = none ? 0 : (Globals.coinStore?.OfflineGoldFalling ?? 0).Value;
         Settings.OfflineGoldMultiplied = none ? 0 : multiplied.Value;
         Settings.OfflineGoldMultipliedTitle = none || multiplied <= 0 ? "" : titleKey;
-        Settings.OfflineAutoPilotRun = none ? "" : WriteRun(SessionSettings.PendingAutoPilotResult);
+        // A run not checked yet is written back as the file held it, so that a crash before the check still finds it.
+        Settings.OfflineAutoPilotRun = none ? "" : runLeft.Length > 0 ? runLeft : WriteRun(SessionSettings.PendingAutoPilotResult);
     }
 
     /// <summary>A run whose stage the file already holds has been applied, and is not written again.</summary>
@@ -126,7 +194,7 @@ static class OfflinePayout
             if (!int.TryParse(parts[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out ints[i]))
                 return null;
         }
-        if (!double.TryParse(parts[5], NumberStyles.Float, CultureInfo.InvariantCulture, out double bonus) || !(bonus > 0)
+        if (!double.TryParse(parts[5], NumberStyles.Float, CultureInfo.InvariantCulture, out double bonus) || !(bonus > 0) || !double.IsFinite(bonus)
             || !float.TryParse(parts[6], NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds))
             return null;
         return new AutoPilot.Result

@@ -76,8 +76,11 @@ public sealed partial class AutoPilot
         }
     }
 
-    /// <summary>Seconds to drive the lap at that speed, and half a second between laps.</summary>
-    static float LapTime(Lap lap, Number speed) => (float)Math.Min((lap.EffectiveDistance / speed).Value, float.MaxValue) + 0.5f;
+    /// <summary>The pause after each lap won, the least time that a lap takes.</summary>
+    public const float SecondsBetweenLaps = 0.5f;
+
+    /// <summary>Seconds to drive the lap at that speed, and the pause between laps.</summary>
+    static float LapTime(Lap lap, Number speed) => (float)Math.Min((lap.EffectiveDistance / speed).Value, float.MaxValue) + SecondsBetweenLaps;
 
     /// <summary>Where a run started, where it got and what it won.</summary>
     public sealed class Result
