@@ -308,6 +308,73 @@ public sealed class VideoTests : ServicesTest
         Assert.InRange(gained, owed.Value, owed.Value * 1.01);
     }
 
+    /// <summary>
+    /// A crash can come between two files of the save that follows a purchase with gems, as a file that cannot be written shows: the
+    /// next start never finds the gems spent without what they bought. The gems' collect popup saves as it opens: with setting.dat not
+    /// written the gems are unspent and the hour is offered again; with data2.dat not written they are unspent and the tripled gold is
+    /// offered. A card pack's save that cannot write data.dat leaves the gems unspent.
+    /// </summary>
+    [Theory]
+    [InlineData("setting.dat", false)]
+    [InlineData("data2.dat", true)]
+    [InlineData("data.dat", false)]
+    public void AKillInTheSaveAfterAPurchaseWithGemsNeverLeavesThemSpentWithoutWhatTheyBought(string unwritten, bool tripledOffered)
+    {
+        bool pack = unwritten == "data.dat";
+        var panel = OfflineGoldAfterAnHour();
+        Number plain = SessionSettings.PendingOfflineCoins.Ceil();
+        if (pack)
+        {
+            Press("OFFLINE.CONTINUE");
+            Game.Run(3);
+        }
+        long gems = (pack ? CardManager.Instance.CurrentPack.Price.Value : Constants.X3OfflineGemCost) + 5;
+        PreslessData.Instance.Gems = gems;
+        Bootstrap.SaveData();
+        AtomicFile.WaitForWrites();
+        string blocked = Path.Combine(Game.DataFolder, unwritten + ".tmp");
+        Directory.CreateDirectory(blocked);
+        Game.ExpectsExceptions = true;
+
+        if (pack)
+        {
+            Hud.ShowBuyPackPopup();
+            Game.Run(1);
+            var popup = Game.Find<BuyPackPopup>();
+            var offer = CardManager.Instance.CurrentPack;
+            Assert.True(offer.CanPurchase() && offer.Price <= gems);
+            popup.Purchase();
+            Game.RunUntil(() => SessionSettings.RequestSaveDataTimeStampSeconds == 0, 20);
+        }
+        else
+        {
+            panel.OnClickGemBtn();
+            Game.RunUntil(() => Hud.Current is CollectGoldPopup);
+        }
+        Assert.True(PreslessData.Instance.Gems.Value < gems);
+        AtomicFile.WaitForWrites();
+        Assert.Contains(Game.Errors, error => error.Contains("Save data error", StringComparison.Ordinal));
+        Directory.Delete(blocked);
+        Game.Restart(crash: true);
+
+        Assert.Equal(gems, PreslessData.Instance.Gems.Value);
+        if (pack)
+            return;
+        if (tripledOffered)
+        {
+            var popup = Game.WaitFor<CollectGoldPopup>();
+            Game.Run(0.5);
+            Assert.Equal((plain * 3).FormattedString, popup.goldText.Value);
+        }
+        else
+        {
+            Game.WaitFor<OfflineGoldPanel>();
+            Game.Run(0.5);
+            Assert.False(Game.IsShowing<CollectGoldPopup>());
+            Assert.InRange(SessionSettings.PendingOfflineCoins.Value, plain.Value * 0.99, plain.Value * 1.01);
+        }
+    }
+
     /// <summary>Values that a damaged or edited settings file can hold for the gold on offer, and that no game can have put there.</summary>
     public static TheoryData<string, double> DamagedGoldOnOffer => new()
     {

@@ -68,12 +68,21 @@ public sealed partial class Bootstrap
         if (!awayTimeUnpaid)
             Settings.UpdateLastActiveTime();
         PreslessData.Instance.RollKey();
-        PreslessData.Instance.Save();
+
+        // Gems spent since the last save go to the disk after what they bought, whichever file holds it (the collect popup's tripled
+        // gold in setting.dat, a card pack in data.dat), so that a crash between two files leaves them unspent rather than lost. Else
+        // data2.dat goes first, ahead of the gold spent on what it holds, such as a car.
+        bool gemsLast = SessionSettings.GemsSpentUnsaved;
+        SessionSettings.GemsSpentUnsaved = false;
+        if (!gemsLast)
+            PreslessData.Instance.Save();
         PersistentDataStorage.Instance.Save();
         AchievementSystem.Instance.Save();
         QuestSystem.Instance.Save();
         PersistentDataStorage.NonCloudInstance.Save();
         Settings.Save();
+        if (gemsLast)
+            PreslessData.Instance.Save();
     }
 
     static void LogSaveError(Exception e) => Log.Error($"Save data error {e.GetType()} {e.Message} {e.StackTrace}");

@@ -71,6 +71,7 @@ public sealed partial class PreslessData : RecordStorage
         if (gems < 0 || Gems < gems)
             return false;
         Gems -= gems;
+        SessionSettings.GemsSpentUnsaved |= gems > 0;
         return true;
     }
 

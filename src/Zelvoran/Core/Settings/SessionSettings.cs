@@ -18,6 +18,9 @@ public static class SessionSettings
     public static StatusResponse? ServerStatus { get; set; }
     public static double RequestSaveDataTimeStampSeconds { get; set; }
     public static bool AppPausedByAds { get; set; }
+
+    /// <summary>Set when gems are spent, until the next full save takes the files' bytes.</summary>
+    public static bool GemsSpentUnsaved { get; set; }
     public static bool AnonymousLogin { get; set; }
     public static bool PrestigeForTournament { get; set; }
     public static int PrestigeCardIndex { get => GetInt(nameof(PrestigeCardIndex), -1); set => SetInt(nameof(PrestigeCardIndex), value); }
