@@ -67,6 +67,7 @@ public static class Scenes
         Loaded = null;
         collectNextFrame = false;
         Activate(new SceneObject("Kept"));
+        LetGoOfGone();
     }
 
     // The waking scene's garbage is collected as the next frame begins.
@@ -195,5 +196,24 @@ public static class Scenes
             return;
         root.Destroy();
         Roots.Remove(root);
+        LetGoOfGone();
+    }
+
+    /// <summary>Whether the object is in a loaded scene, rather than in one gone or in none yet.</summary>
+    internal static bool Holds(SceneObject node)
+    {
+        var top = node;
+        while (top.Parent is { } parent)
+            top = parent;
+        return Roots.Contains(top);
+    }
+
+    // A gone scene's objects are only ever reached through the one that was last drawn, touched or waiting to be drawn, and any
+    // one of them keeps the whole scene, with all the art it read; a reload and a new game both let go of them here.
+    static void LetGoOfGone()
+    {
+        FrameRenderer.LetGoOfGoneScenes();
+        Picking.LetGoOfGoneScenes();
+        EventSystem.LetGoOfGoneScenes();
     }
 }
