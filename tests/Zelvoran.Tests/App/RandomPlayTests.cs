@@ -60,15 +60,7 @@ public sealed class RandomPlayTests
                 $"{age} seed {seed}: {game.Frames} frames, {play.Moves} moves, {play.Clicks} clicks, {play.Restarts} restarts, {play.ClockJumps} clock jumps, {play.RaceChecks} race checks, level {Race.current.CurrentLevel.Index}, {watch.Elapsed.TotalSeconds:0.0} s");
         }
         // Taken once the game is gone, so that a game kept past its end shows as memory that grows from run to run.
-        Record(string.Create(CultureInfo.InvariantCulture, $"{figures}, {LiveMegabytes():0} MB live after"));
-    }
-
-    static double LiveMegabytes()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        return GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);
+        Record(string.Create(CultureInfo.InvariantCulture, $"{figures}, {TestGame.LiveBytes() / 1048576.0:0} MB live after"));
     }
 
     static void Record(string line)
