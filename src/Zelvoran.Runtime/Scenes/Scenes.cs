@@ -208,8 +208,8 @@ public static class Scenes
         return Roots.Contains(top);
     }
 
-    // A gone scene's objects are only ever reached through the one that was last drawn, touched or waiting to be drawn, and any
-    // one of them keeps the whole scene, with all the art it read; a reload and a new game both let go of them here.
+    // The drawing, the hit tests and the pointer keep the objects that they last came to or wait to draw, and any one of them keeps
+    // its whole scene with all the art it read: a reload and a new game both have them let go of a gone scene's here.
     static void LetGoOfGone()
     {
         FrameRenderer.LetGoOfGoneScenes();
