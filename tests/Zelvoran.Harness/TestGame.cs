@@ -153,11 +153,22 @@ public sealed partial class TestGame : IDisposable
         return Find<T>();
     }
 
+    /// <summary>Ends the process: once its saves are written, nothing of its game is kept, for the next test to find or in memory.</summary>
     public void Dispose()
     {
         AtomicFile.WaitForWrites();
+        loop.Close();
+        GameStatics.Restore();
         folder.Delete(recursive: true);
         ThrowFailures();
+    }
+
+    /// <summary>Collects all that nothing reaches any more, what waited for its finaliser included, and answers the managed bytes left.</summary>
+    public static long LiveBytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return GC.GetTotalMemory(forceFullCollection: true);
     }
 
     void NewProcess()

@@ -9,11 +9,16 @@ sealed class DrawList
     public List<Camera> Cameras { get; } = [];
     public List<Item> Items { get; } = [];
 
-    /// <summary>Gathers for the screen's cameras, or for one camera alone, leaving out the objects held back and all within them.</summary>
-    public void Gather(Camera? only = null, List<SceneObject>? heldBack = null)
+    public void Clear()
     {
         Cameras.Clear();
         Items.Clear();
+    }
+
+    /// <summary>Gathers for the screen's cameras, or for one camera alone, leaving out the objects held back and all within them.</summary>
+    public void Gather(Camera? only = null, List<SceneObject>? heldBack = null)
+    {
+        Clear();
         if (only != null)
             Cameras.Add(only);
         foreach (var camera in Camera.Live)
@@ -44,8 +49,7 @@ sealed class DrawList
     /// </summary>
     public void GatherHidden(SceneObject hidden)
     {
-        Cameras.Clear();
-        Items.Clear();
+        Clear();
         foreach (var camera in Camera.Live)
         {
             if (!camera.OffScreen)

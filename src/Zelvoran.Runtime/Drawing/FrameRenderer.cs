@@ -36,8 +36,6 @@ public static class FrameRenderer
     /// </summary>
     public static void DrawBeneathNextFrame(SceneObject hidden, params float[] scales)
     {
-        // With no window to draw, a scene gone since is let go here rather than kept by the list.
-        beneath.RemoveAll(waiting => waiting.Hidden.IsDestroyed);
         beneath.Add((hidden, scales, Time.Frame));
     }
 
@@ -82,6 +80,25 @@ public static class FrameRenderer
     public static void LetGoOfUnseenArt() => letGo = true;
 
     /// <summary>
+    /// Forgets every object of a scene that has gone, as a reload or a new game leaves them: a frame lets go of them only as it comes to
+    /// them, and with no frame drawn, as in a run without a window, they would each keep the whole of their scene.
+    /// </summary>
+    internal static void LetGoOfGoneScenes()
+    {
+        var live = rehearse.Where(Scenes.Holds).ToList();
+        rehearse.Clear();
+        live.ForEach(rehearse.Enqueue);
+        held.RemoveAll(hold => !Scenes.Holds(hold.Shown));
+        beneath.RemoveAll(waiting => !Scenes.Holds(waiting.Hidden));
+        if (unfinished != null && !Scenes.Holds(unfinished))
+            unfinished = null;
+        leftOut.Clear();
+        untouchable.Clear();
+        shown.Clear();
+        rehearsal.Clear();
+    }
+
+    /// <summary>
     /// Makes, in one of the coming frames, the art that a hidden object will draw once shown, at the sizes it will draw it, without
     /// showing it: a popup's first opening would otherwise make its drawings, figures and lettering in that frame. The frames just
     /// after this is asked for are left alone, and each frame after them makes the art of one object; one whose figures' images are
@@ -89,15 +106,6 @@ public static class FrameRenderer
     /// </summary>
     public static void MakeArtBeforeShown(SceneObject hidden)
     {
-        // What a scene left behind that no frame came to, as when a prestige loads the next one, is let go with the scene: the queue
-        // would otherwise keep every popup of every scene before.
-        if (rehearse.Any(waiting => waiting.IsDestroyed))
-        {
-            var live = rehearse.Where(waiting => !waiting.IsDestroyed).ToList();
-            rehearse.Clear();
-            foreach (var waiting in live)
-                rehearse.Enqueue(waiting);
-        }
         rehearse.Enqueue(hidden);
         rehearseFrom = Time.Frame + RehearsalWait;
     }
@@ -154,7 +162,7 @@ public static class FrameRenderer
             if (left == 0)
                 continue;
             held[i] = (shown, asked, left - 1);
-            if (left == 1 && IsInScene(shown))
+            if (left == 1 && Scenes.Holds(shown))
             {
                 Rehearse(canvas, viewportToPixels, frame, shown, inOneFrame: true);
                 made = true;
@@ -183,19 +191,11 @@ public static class FrameRenderer
         unfinished = null;
         while (next != null || rehearse.TryDequeue(out next))
         {
-            if (!next.ActiveSelf && IsInScene(next))
+            if (!next.ActiveSelf && Scenes.Holds(next))
                 return next;
             next = null;
         }
         return null;
-    }
-
-    static bool IsInScene(SceneObject hidden)
-    {
-        var top = hidden;
-        while (top.Parent is { } parent)
-            top = parent;
-        return Scenes.Roots.Contains(top);
     }
 
     // Draws what an object shows, or a hidden one would show, with everything clipped away, which makes its art at the sizes that it
@@ -231,7 +231,7 @@ public static class FrameRenderer
     {
         foreach (var (hidden, scales, asked) in beneath)
         {
-            if (asked == Time.Frame || hidden.IsDestroyed || !IsInScene(hidden))
+            if (asked == Time.Frame || hidden.IsDestroyed || !Scenes.Holds(hidden))
                 continue;
             Rehearse(canvas, viewportToPixels, frame, hidden, inOneFrame: true);
             var (scale, passing) = (hidden.LocalScale, hidden.ScaleIsPassing);

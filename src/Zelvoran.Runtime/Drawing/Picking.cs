@@ -5,6 +5,8 @@ public static class Picking
 {
     static readonly DrawList list = new();
 
+    internal static void LetGoOfGoneScenes() => list.Clear();
+
     /// <summary>The front-most graphic that stops a touch there.</summary>
     public static Graphic? At(Vector2 screenPoint)
     {

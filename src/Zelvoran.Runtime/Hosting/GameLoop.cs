@@ -12,17 +12,25 @@ public sealed class GameLoop
         Application.Reset(host);
         Log.Reset();
         Time.Reset();
+        Prefs.Reset();
+        LetGoOfScenes();
+        lastFrame = Clock.UtcNow;
+    }
+
+    /// <summary>Ends the run as the end of the process would, without any callback: the scenes and all that ran in them are let go.</summary>
+    public void Close() => LetGoOfScenes();
+
+    static void LetGoOfScenes()
+    {
         Lifecycle.Reset();
         Routines.Reset();
         Scenes.Reset();
         Assets.UnloadAll();
-        Prefs.Reset();
         AudioSource.Reset();
         Input.Reset();
         EventSystem.Reset();
         EdgeCollider.Reset();
         Camera.Live.Clear();
-        lastFrame = Clock.UtcNow;
     }
 
     public void Step(float seconds)

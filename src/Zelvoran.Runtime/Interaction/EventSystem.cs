@@ -39,6 +39,20 @@ public static class EventSystem
         InputField.Focused = null;
     }
 
+    /// <summary>What was under, pressed or dragged in a scene gone since takes no further events, since none can reach it now.</summary>
+    internal static void LetGoOfGoneScenes()
+    {
+        hovered = Kept(hovered);
+        pressed = Kept(pressed);
+        dragged = Kept(dragged);
+        if (pressCamera is { } camera && !Scenes.Holds(camera.Object))
+            pressCamera = null;
+        if (InputField.Focused is { } field && !Scenes.Holds(field.Object))
+            InputField.Focused = null;
+
+        static SceneObject? Kept(SceneObject? node) => node != null && Scenes.Holds(node) ? node : null;
+    }
+
     internal static void Step()
     {
         if (Input.TouchCount == 0 && Input.Wheel == 0 && Input.PointerDelta == Vector2.Zero)

@@ -67,6 +67,7 @@ public static class Scenes
         Loaded = null;
         collectNextFrame = false;
         Activate(new SceneObject("Kept"));
+        LetGoOfGone();
     }
 
     // The waking scene's garbage is collected as the next frame begins.
@@ -195,5 +196,24 @@ public static class Scenes
             return;
         root.Destroy();
         Roots.Remove(root);
+        LetGoOfGone();
+    }
+
+    /// <summary>Whether the object is in a loaded scene, rather than in one gone or in none yet.</summary>
+    internal static bool Holds(SceneObject node)
+    {
+        var top = node;
+        while (top.Parent is { } parent)
+            top = parent;
+        return Roots.Contains(top);
+    }
+
+    // The drawing, the hit tests and the pointer keep the objects that they last came to or wait to draw, and any one of them keeps
+    // its whole scene with all the art it read: a reload and a new game both have them let go of a gone scene's here.
+    static void LetGoOfGone()
+    {
+        FrameRenderer.LetGoOfGoneScenes();
+        Picking.LetGoOfGoneScenes();
+        EventSystem.LetGoOfGoneScenes();
     }
 }

@@ -49,15 +49,18 @@ public sealed class RandomPlayTests
     static void Play(string age, int seed, long frames)
     {
         var watch = Stopwatch.StartNew();
-        using var game = new TestGame(seed);
-        SavedGames.CopyTo(age, game);
-        game.Launch(learned: age != SavedGames.New);
-        var play = new RandomPlay(game, seed);
-        play.Play(frames);
-
-        string figures = string.Create(CultureInfo.InvariantCulture,
-            $"{age} seed {seed}: {game.Frames} frames, {play.Moves} moves, {play.Clicks} clicks, {play.Restarts} restarts, {play.ClockJumps} clock jumps, {play.RaceChecks} race checks, level {Race.current.CurrentLevel.Index}, {watch.Elapsed.TotalSeconds:0.0} s");
-        Record(figures);
+        string figures;
+        using (var game = new TestGame(seed))
+        {
+            SavedGames.CopyTo(age, game);
+            game.Launch(learned: age != SavedGames.New);
+            var play = new RandomPlay(game, seed);
+            play.Play(frames);
+            figures = string.Create(CultureInfo.InvariantCulture,
+                $"{age} seed {seed}: {game.Frames} frames, {play.Moves} moves, {play.Clicks} clicks, {play.Restarts} restarts, {play.ClockJumps} clock jumps, {play.RaceChecks} race checks, level {Race.current.CurrentLevel.Index}, {watch.Elapsed.TotalSeconds:0.0} s");
+        }
+        // Taken once the game is gone, so that a game kept past its end shows as memory that grows from run to run.
+        Record(string.Create(CultureInfo.InvariantCulture, $"{figures}, {TestGame.LiveBytes() / 1048576.0:0} MB live after"));
     }
 
     static void Record(string line)

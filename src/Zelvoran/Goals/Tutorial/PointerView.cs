@@ -29,15 +29,16 @@ public sealed class PointerView : Component
     // Besides the lesson's angle and its mirror images, the hand may point from any of these, the nearest to the lesson's first.
     private const int Ways = 72;
 
-    private static readonly List<ShownGraphic> shown = [];
-    private static readonly List<(int Owner, Rect Area)> around = [];
-    private static readonly Dictionary<SceneObject, int> ownerAt = [];
-    private static readonly List<float> shares = [];
-    private static readonly HashSet<int> aimedAt = [];
-    private static readonly Vector2[] middle = new Vector2[1];
-    private static readonly Graphic?[] hit = new Graphic?[1];
-    private static readonly SceneObject?[] reached = new SceneObject?[1];
-    private static readonly float[] candidates = new float[4 + Ways];
+    // What the hand last found around its target goes with its scene: held by the type, it kept a scene that a reload had replaced.
+    private readonly List<ShownGraphic> shown = [];
+    private readonly List<(int Owner, Rect Area)> around = [];
+    private readonly Dictionary<SceneObject, int> ownerAt = [];
+    private readonly List<float> shares = [];
+    private readonly HashSet<int> aimedAt = [];
+    private readonly Vector2[] middle = new Vector2[1];
+    private readonly Graphic?[] hit = new Graphic?[1];
+    private readonly SceneObject?[] reached = new SceneObject?[1];
+    private readonly float[] candidates = new float[4 + Ways];
 
     public SceneObject pointStoreAnim = null!;
     public Rig handPointImage = null!;
@@ -270,7 +271,7 @@ public sealed class PointerView : Component
     }
 
     // Whether a picture drawn in front of it, such as a board over the race, hides the middle of what is shown at this place in the list.
-    private static bool IsHidden(int at, SceneObject owner)
+    private bool IsHidden(int at, SceneObject owner)
     {
         var center = shown[at].Area.Center;
         for (int i = at + 1; i < shown.Count; i++)
