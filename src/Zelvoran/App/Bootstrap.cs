@@ -44,6 +44,7 @@ public sealed partial class Bootstrap : Component
         Log.Info("Boostraping...");
         if (!startedBefore)
             PrepareFirstStart();
+        PreslessData.WritingWithGemsSpent = WriteWhatGemsBought;
         awayTimeUnpaid = SessionSettings.TransitionFromLoadingScene;
         if (SessionSettings.TransitionFromLoadingScene)
             OfflinePayout.TakeUpWhatTheLastRunLeft();

@@ -81,16 +81,19 @@ public sealed class AutoPilotTests : GameTest
 
     /// <summary>
     /// Runs that a damaged or edited settings file can hold, from the saved stage S (level 6, its lap as saved) on: where they end,
-    /// the seconds and the gold they name, and whether the auto pilot can have raced them. The file's stage is masked; the run is not.
+    /// the laps repeated, the gold and the seconds they name, and whether the auto pilot can have raced them. The file's stage is
+    /// masked; the run is not. Level 100 is within the laps that its time allows, but its rivals are far faster than the car.
     /// </summary>
     public static TheoryData<string, bool> RunsOnOffer => new()
     {
         { "S 7 2 0 5000 60", true },
         { "S 400 1 0 5000 60", false },
+        { "S 100 1 0 5000 60", false },
         { "S 7 250 0 5000 60", false },
         { "S 3001 1 0 5000 60", false },
         { "9 1 10 2 0 5000 60", false },
         { "S 7 2 -3 5000 60", false },
+        { "S 7 2 2000000000 5000 60", false },
         { "S 7 2 0 Infinity 60", false },
         { "S 7 2 0 5000 NaN", false },
         { "S 7 2 0 5000 -60", false },
@@ -105,7 +108,7 @@ public sealed class AutoPilotTests : GameTest
     [MemberData(nameof(RunsOnOffer))]
     public void ARunOnOfferIsTakenUpAfterACrashOnlyWhereTheAutoPilotCanHaveRacedIt(string run, bool raceable)
     {
-        Launch(level: 6);
+        Launch(level: 6, saved: true);
         Bootstrap.SaveData();
         AtomicFile.WaitForWrites();
         var file = new SettingDataStorage(SettingDataStorage.InstancePath);
@@ -132,7 +135,7 @@ public sealed class AutoPilotTests : GameTest
     /// <summary>Five minutes away with the auto pilot on, and the panel that shows its run.</summary>
     AutoPilot.Result RunOnOffer()
     {
-        Launch(level: 6);
+        Launch(level: 6, saved: true);
         Game.Click(Button.button);
         Game.Run(1);
         Game.Away(300);
@@ -211,13 +214,23 @@ public sealed class AutoPilotTests : GameTest
         }
     }
 
-    void Launch(int level)
+    /// <param name="saved">Buys the speed rather than lending it, so that it is still the car's after a crash, as the runs it raced are.</param>
+    void Launch(int level, bool saved = false)
     {
         Settings.CurrentLevel = PreslessData.Instance.TopLevel = level;
         Game.Launch().SkipComic();
 
         // Generators that win a lap in a few seconds, and the auto pilot bought.
-        ((AbstractEvaluator)Formular.Instance["TotalMpsNoSuperSpeed"]!).AddParameter(generators);
+        if (saved)
+        {
+            foreach (var generator in GeneratorManager.Instance.Generators.Take(3))
+            {
+                generator.Unlock();
+                generator.upgrader.Upgrade(100);
+            }
+        }
+        else
+            ((AbstractEvaluator)Formular.Instance["TotalMpsNoSuperSpeed"]!).AddParameter(generators);
         Pilot.Unlock();
         Game.Find<SkillControlContainer>().ShowAutoPilotControl(Pilot);
         Game.Step();

@@ -308,19 +308,24 @@ public sealed class VideoTests : ServicesTest
         Assert.InRange(gained, owed.Value, owed.Value * 1.01);
     }
 
+    /// <summary>What gems buy in the crash tests: the collect popup's tripled gold, a card pack, or a card pack with gems collected after it.</summary>
+    public enum Bought { TripledGold, CardPack, CardPackThenGemsCollected }
+
     /// <summary>
-    /// A crash can come between two files of the save that follows a purchase with gems, as a file that cannot be written shows: the
-    /// next start never finds the gems spent without what they bought. The gems' collect popup saves as it opens: with setting.dat not
-    /// written the gems are unspent and the hour is offered again; with data2.dat not written they are unspent and the tripled gold is
-    /// offered. A card pack's save that cannot write data.dat leaves the gems unspent.
+    /// A crash can come between two files of the save that follows a purchase with gems, as a file that cannot be written shows, even
+    /// when a second save fails the same way: the next start never finds the gems spent without what they bought. The gems' collect
+    /// popup saves as it opens: with setting.dat not written the gems are unspent and the hour is offered again; with data2.dat not
+    /// written they are unspent and the tripled gold is offered. A card pack's save that cannot write data.dat leaves the gems unspent.
+    /// Gems collected before a card pack's save write data2.dat at once, and the pack's cards go to the disk before it.
     /// </summary>
     [Theory]
-    [InlineData("setting.dat", false)]
-    [InlineData("data2.dat", true)]
-    [InlineData("data.dat", false)]
-    public void AKillInTheSaveAfterAPurchaseWithGemsNeverLeavesThemSpentWithoutWhatTheyBought(string unwritten, bool tripledOffered)
+    [InlineData(Bought.TripledGold, "setting.dat")]
+    [InlineData(Bought.TripledGold, "data2.dat")]
+    [InlineData(Bought.CardPack, "data.dat")]
+    [InlineData(Bought.CardPackThenGemsCollected, null)]
+    public void AKillInTheSaveAfterAPurchaseWithGemsNeverLeavesThemSpentWithoutWhatTheyBought(Bought bought, string? unwritten)
     {
-        bool pack = unwritten == "data.dat";
+        bool pack = bought != Bought.TripledGold;
         var panel = OfflineGoldAfterAnHour();
         Number plain = SessionSettings.PendingOfflineCoins.Ceil();
         if (pack)
@@ -332,35 +337,56 @@ public sealed class VideoTests : ServicesTest
         PreslessData.Instance.Gems = gems;
         Bootstrap.SaveData();
         AtomicFile.WaitForWrites();
-        string blocked = Path.Combine(Game.DataFolder, unwritten + ".tmp");
-        Directory.CreateDirectory(blocked);
+        int cardLevels = CardLevels();
+        string? blocked = unwritten == null ? null : Path.Combine(Game.DataFolder, unwritten + ".tmp");
+        if (blocked != null)
+            Directory.CreateDirectory(blocked);
         Game.ExpectsExceptions = true;
 
         if (pack)
         {
             Hud.ShowBuyPackPopup();
             Game.Run(1);
-            var popup = Game.Find<BuyPackPopup>();
             var offer = CardManager.Instance.CurrentPack;
             Assert.True(offer.CanPurchase() && offer.Price <= gems);
-            popup.Purchase();
-            Game.RunUntil(() => SessionSettings.RequestSaveDataTimeStampSeconds == 0, 20);
+            Game.Find<BuyPackPopup>().Purchase();
+            Assert.True(CardLevels() > cardLevels);
+            if (bought == Bought.CardPackThenGemsCollected)
+            {
+                PreslessData.Instance.CollectGems(10);
+                gems += 10;
+            }
+            else
+                Game.RunUntil(() => SessionSettings.RequestSaveDataTimeStampSeconds == 0, 20);
         }
         else
         {
             panel.OnClickGemBtn();
             Game.RunUntil(() => Hud.Current is CollectGoldPopup);
         }
-        Assert.True(PreslessData.Instance.Gems.Value < gems);
+        long spent = PreslessData.Instance.Gems.Value;
+        Assert.True(spent < gems);
         AtomicFile.WaitForWrites();
-        Assert.Contains(Game.Errors, error => error.Contains("Save data error", StringComparison.Ordinal));
-        Directory.Delete(blocked);
+        if (blocked != null)
+        {
+            Assert.Contains(Game.Errors, error => error.Contains("Save data error", StringComparison.Ordinal));
+            Bootstrap.SaveData();
+            AtomicFile.WaitForWrites();
+            Directory.Delete(blocked);
+        }
         Game.Restart(crash: true);
 
+        if (bought == Bought.CardPackThenGemsCollected)
+        {
+            // With no file failing, data2.dat was written with the gems spent: the cards they bought are on the disk too.
+            Assert.Equal(spent, PreslessData.Instance.Gems.Value);
+            Assert.True(CardLevels() > cardLevels);
+            return;
+        }
         Assert.Equal(gems, PreslessData.Instance.Gems.Value);
         if (pack)
             return;
-        if (tripledOffered)
+        if (unwritten == "data2.dat")
         {
             var popup = Game.WaitFor<CollectGoldPopup>();
             Game.Run(0.5);
@@ -373,6 +399,8 @@ public sealed class VideoTests : ServicesTest
             Assert.False(Game.IsShowing<CollectGoldPopup>());
             Assert.InRange(SessionSettings.PendingOfflineCoins.Value, plain.Value * 0.99, plain.Value * 1.01);
         }
+
+        static int CardLevels() => CardManager.Instance.Cards.Sum(card => card.Level);
     }
 
     /// <summary>Values that a damaged or edited settings file can hold for the gold on offer, and that no game can have put there.</summary>

@@ -46,6 +46,8 @@ public sealed partial class Bootstrap
         {
             AtomicFile.WriteLater(WriteSaves, e =>
             {
+                // The next save writes what this one did not, with data2.dat last in case gems were spent before it.
+                SessionSettings.GemsSpentUnsaved = true;
                 LogSaveError(e);
                 ReportSaveError(e);
             });
@@ -70,19 +72,53 @@ public sealed partial class Bootstrap
         PreslessData.Instance.RollKey();
 
         // Gems spent since the last save go to the disk after what they bought, whichever file holds it (the collect popup's tripled
-        // gold in setting.dat, a card pack in data.dat), so that a crash between two files leaves them unspent rather than lost. Else
-        // data2.dat goes first, ahead of the gold spent on what it holds, such as a car.
+        // gold in setting.dat, a card pack in data.dat), so that a crash between two files leaves them unspent rather than lost. A
+        // save that fails to write asks for that order again.
         bool gemsLast = SessionSettings.GemsSpentUnsaved;
         SessionSettings.GemsSpentUnsaved = false;
-        if (!gemsLast)
-            PreslessData.Instance.Save();
+        try
+        {
+            if (!gemsLast)
+                PreslessData.Instance.Save();
+            SaveAllButPresless();
+            if (gemsLast)
+                PreslessData.Instance.Save();
+        }
+        catch
+        {
+            SessionSettings.GemsSpentUnsaved |= gemsLast;
+            throw;
+        }
+    }
+
+    static void SaveAllButPresless()
+    {
         PersistentDataStorage.Instance.Save();
         AchievementSystem.Instance.Save();
         QuestSystem.Instance.Save();
         PersistentDataStorage.NonCloudInstance.Save();
         Settings.Save();
-        if (gemsLast)
-            PreslessData.Instance.Save();
+    }
+
+    /// <summary>
+    /// Ahead of data2.dat written on its own while gems spent since the last save wait for it, writes what they bought. Not while a
+    /// prestige replaces the run, whose copies of the files guard it, or with no race to save.
+    /// </summary>
+    static void WriteWhatGemsBought()
+    {
+        if (!CanSettleForExit)
+            return;
+        SessionSettings.GemsSpentUnsaved = false;
+        try
+        {
+            StoreManagerRecords();
+            SaveAllButPresless();
+        }
+        catch
+        {
+            SessionSettings.GemsSpentUnsaved = true;
+            throw;
+        }
     }
 
     static void LogSaveError(Exception e) => Log.Error($"Save data error {e.GetType()} {e.Message} {e.StackTrace}");

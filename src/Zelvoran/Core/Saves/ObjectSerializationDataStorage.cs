@@ -38,11 +38,18 @@ public class ObjectSerializationDataStorage<TKey, TValue> where TKey : notnull w
     public void Save(string path)
     {
         BeforeWrite();
+        if (path == Path)
+            BeforeWritingItsFile();
         AtomicFile.Write(path, stream => SaveCodec.WriteTo(Data, stream));
     }
 
     /// <summary>Brings into the dictionary, just before it is written, what the game keeps only in memory.</summary>
     protected virtual void BeforeWrite()
+    {
+    }
+
+    /// <summary>Runs before a write of the store's own file, not of a copy of it.</summary>
+    protected virtual void BeforeWritingItsFile()
     {
     }
 

@@ -75,6 +75,18 @@ public sealed partial class PreslessData : RecordStorage
         return true;
     }
 
+    /// <summary>
+    /// Writes the files that hold what gems spent since the last save bought, for a write of this file on its own (collected gems, a
+    /// magic tool's milk) that would otherwise put the gems spent on the disk before it. Set by the start-up code.
+    /// </summary>
+    public static Action? WritingWithGemsSpent { get; set; }
+
+    protected override void BeforeWritingItsFile()
+    {
+        if (SessionSettings.GemsSpentUnsaved)
+            WritingWithGemsSpent?.Invoke();
+    }
+
     /// <summary>Adds gems that count as earned, and writes the file at once.</summary>
     public void CollectGems(long gems)
     {

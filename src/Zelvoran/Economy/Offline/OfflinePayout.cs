@@ -128,30 +128,52 @@ static class OfflinePayout
 
     /// <summary>
     /// Whether the run starts where the saved race stands or before it (laps won under the panel move the race on), and ends later on a
-    /// lap of the table that the auto pilot reaches: no more laps on the way than two of its runs have time for, a lap taking half a
-    /// second at least. One activation races its length at most, however many absences share it; a run left pending through the
-    /// guide may take in the next activation's too.
+    /// lap of the table that the auto pilot reaches: every lap on the way one that the car can win at its own speed, and no more of
+    /// them than two of its runs have time for, a lap taking half a second at least. One activation races its length at most however
+    /// many absences share it; a run left pending through the guide may take in the next activation's too.
     /// </summary>
+    /// <remarks>
+    /// The laps are walked at each level's full count, since the auto pilot does not shorten the level it starts on and a run that
+    /// spans two absences starts its second on a level that the first shortened. The rival may be up to four times as fast as the car
+    /// is now: a speed power-up that ran out since the run doubles the speed, and a tournament's boost may have ended too.
+    /// </remarks>
     static bool Raceable(AutoPilot.Result run)
     {
+        const double RivalsLead = 4;
         var (level, lap) = (Settings.CurrentLevel, Settings.CurrentLap);
         var data = LevelData.Instance;
         var pilot = PowerUpManager.Instance.AutoPilot;
+        long most = (long)(2 * pilot.Duration / AutoPilot.SecondsBetweenLaps) + 1;
         if (!pilot.Unlocked || run.currentLevel < 1 || run.currentLap < 0 || run.currentLap > data.LapCount(run.currentLevel)
-            || run.level > data.LevelCount || run.normalLaps < 0 || !(run.offlineTime >= 0 && run.offlineTime <= pilot.Duration)
+            || run.level > data.LevelCount || run.lap < 1 || run.lap > data.LapCount(run.level) || run.normalLaps < 0 || run.normalLaps > most
+            || !(run.offlineTime >= 0 && run.offlineTime <= pilot.Duration)
             || Settings.RaceStageCompare(run.currentLevel, run.currentLap, level, lap) > 0 || Settings.RaceStageCompare(run.level, run.lap, level, lap) <= 0)
             return false;
 
-        long laps = 0, most = (long)(2 * pilot.Duration / AutoPilot.SecondsBetweenLaps) + 1;
-        foreach (var next in new AutoPilot.LapEnumerator(run.currentLevel, run.currentLap))
+        var graph = Formular.Instance;
+        long laps = 0;
+        try
         {
-            int passed = Settings.RaceStageCompare(next.Level.Index, next.Index, run.level, run.lap);
-            if (passed > 0 || ++laps > most)
-                return false;
-            if (passed == 0)
-                return true;
+            for (int index = run.currentLevel; index <= run.level; index++)
+            {
+                var walked = data.GetLevel(index);
+                int first = index == run.currentLevel ? Math.Max(1, run.currentLap) : 1, last = index == run.level ? run.lap : walked.LapCount;
+                walked.Begin(first);
+                for (int number = first; number <= last; number++)
+                {
+                    var next = walked.NextLap()!;
+                    next.Start();
+                    graph.SetRacingWithBoss(next.IsBossLap);
+                    if (++laps > most || !(graph.TotalMps.Value * RivalsLead >= next.EnemySpeed()))
+                        return false;
+                }
+            }
+            return true;
         }
-        return false;
+        finally
+        {
+            graph.SetRacingWithBoss(Race.current?.CurrentLap is { IsBossLap: true });
+        }
     }
 
     /// <summary>Offers again the multiplied gold that the last run left unpaid, over any panel.</summary>
