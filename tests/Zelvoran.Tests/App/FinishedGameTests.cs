@@ -36,6 +36,9 @@ public sealed class FinishedGameTests
         game.Launch();
         game.Run(1);
         var scene = new WeakReference(Scenes.Active);
+
+        // A press held on a button as the game ends, so that the pointer still knows what it went down on.
+        game.Press(TestGame.PointOf(game.FindAll<RippleButton>().First(button => button.Object.Name.Contains("tab", StringComparison.OrdinalIgnoreCase))));
         switch (end)
         {
             case Quit or Crash:

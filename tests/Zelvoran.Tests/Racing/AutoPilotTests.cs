@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zelvoran.Tests;
 
 public sealed class AutoPilotTests : GameTest
@@ -82,7 +84,8 @@ public sealed class AutoPilotTests : GameTest
     /// <summary>
     /// Runs that a damaged or edited settings file can hold, from the saved stage S (level 6, its lap as saved) on: where they end,
     /// the laps repeated, the gold and the seconds they name, and whether the auto pilot can have raced them. The file's stage is
-    /// masked; the run is not. Level 100 is within the laps that its time allows, but its rivals are far faster than the car.
+    /// masked; the run is not. Level 100 is within the laps that its time allows, but its rivals are far faster than the car. A run
+    /// may start on the level after the saved race, which a lap lost under the panel takes back a level, but no further.
     /// </summary>
     public static TheoryData<string, bool> RunsOnOffer => new()
     {
@@ -91,6 +94,7 @@ public sealed class AutoPilotTests : GameTest
         { "S 100 1 0 5000 60", false },
         { "S 7 250 0 5000 60", false },
         { "S 3001 1 0 5000 60", false },
+        { "7 1 8 2 0 5000 60", true },
         { "9 1 10 2 0 5000 60", false },
         { "S 7 2 -3 5000 60", false },
         { "S 7 2 2000000000 5000 60", false },
@@ -127,7 +131,7 @@ public sealed class AutoPilotTests : GameTest
         Game.Click("Collect");
         Game.Run(3);
         Assert.InRange((Settings.GetCoins() - before).Value, 5000, 6000);
-        Assert.Equal(raceable ? 7 : 6, Settings.CurrentLevel);
+        Assert.Equal(raceable ? int.Parse(text.Split(' ')[2], CultureInfo.InvariantCulture) : 6, Settings.CurrentLevel);
         Assert.Equal(6, PreslessData.Instance.TopLevel);
         Assert.DoesNotContain("SOMETHING MUST BE WRONG HERE", Game.Errors);
     }

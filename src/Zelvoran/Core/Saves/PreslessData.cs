@@ -83,6 +83,8 @@ public sealed partial class PreslessData : RecordStorage
 
     protected override void BeforeWritingItsFile()
     {
+        // A save still being written may yet fail, which asks for the gems-last order again.
+        AtomicFile.WaitForWrites();
         if (SessionSettings.GemsSpentUnsaved)
             WritingWithGemsSpent?.Invoke();
     }

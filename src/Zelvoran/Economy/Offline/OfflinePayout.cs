@@ -127,46 +127,57 @@ static class OfflinePayout
     }
 
     /// <summary>
-    /// Whether the run starts where the saved race stands or before it (laps won under the panel move the race on), and ends later on a
-    /// lap of the table that the auto pilot reaches: every lap on the way one that the car can win at its own speed, and no more of
-    /// them than two of its runs have time for, a lap taking half a second at least. One activation races its length at most however
+    /// Whether the auto pilot can have raced the run: it starts where the saved race stands, before it, or on the level after it, ends
+    /// later on a lap of the table, and from its start, or from the saved race where that is behind it, every lap on the way is one
+    /// that the car can win at its own speed, and they are no
+    /// more than two of its runs have time for, a lap taking half a second at least. One activation races its length at most however
     /// many absences share it; a run left pending through the guide may take in the next activation's too.
     /// </summary>
     /// <remarks>
-    /// The laps are walked at each level's full count, since the auto pilot does not shorten the level it starts on and a run that
-    /// spans two absences starts its second on a level that the first shortened. The rival may be up to four times as fast as the car
-    /// is now: a speed power-up that ran out since the run doubles the speed, and a tournament's boost may have ended too.
+    /// The saved race can stand behind the run's start, since a lap lost under the panel takes the race back a level. The laps are
+    /// walked at each level's full count, as the auto pilot does not shorten the level that it starts on and the second of two
+    /// absences starts on a level that the first may have shortened; they are counted at the shortened count. The rival may be up to
+    /// sixteen times as fast as the car is now, for speed power-ups that ran out since the run (each doubles the speed) and a
+    /// tournament's boost that may have ended: about seven levels more than the car wins now.
     /// </remarks>
     static bool Raceable(AutoPilot.Result run)
     {
-        const double RivalsLead = 4;
-        var (level, lap) = (Settings.CurrentLevel, Settings.CurrentLap);
+        const double RivalsLead = 16;
         var data = LevelData.Instance;
         var pilot = PowerUpManager.Instance.AutoPilot;
         long most = (long)(2 * pilot.Duration / AutoPilot.SecondsBetweenLaps) + 1;
+        var (level, lap) = (Settings.CurrentLevel, Settings.CurrentLap);
         if (!pilot.Unlocked || run.currentLevel < 1 || run.currentLap < 0 || run.currentLap > data.LapCount(run.currentLevel)
             || run.level > data.LevelCount || run.lap < 1 || run.lap > data.LapCount(run.level) || run.normalLaps < 0 || run.normalLaps > most
-            || !(run.offlineTime >= 0 && run.offlineTime <= pilot.Duration)
-            || Settings.RaceStageCompare(run.currentLevel, run.currentLap, level, lap) > 0 || Settings.RaceStageCompare(run.level, run.lap, level, lap) <= 0)
+            || !(run.offlineTime >= 0 && run.offlineTime <= pilot.Duration) || Settings.RaceStageCompare(run.level, run.lap, level, lap) <= 0)
             return false;
+        int start = Settings.RaceStageCompare(run.currentLevel, run.currentLap, level, lap);
+        if (start > 0 && run.currentLevel > level + 1)
+            return false;
+        if (start < 0)
+            (level, lap) = (run.currentLevel, run.currentLap);
 
         var graph = Formular.Instance;
+        int shortened = graph.LapReduction;
         long laps = 0;
         try
         {
-            for (int index = run.currentLevel; index <= run.level; index++)
+            for (int index = level; index <= run.level; index++)
             {
                 var walked = data.GetLevel(index);
-                int first = index == run.currentLevel ? Math.Max(1, run.currentLap) : 1, last = index == run.level ? run.lap : walked.LapCount;
+                int first = index == level ? Math.Max(1, lap) : 1, last = index == run.level ? run.lap : walked.LapCount;
                 walked.Begin(first);
                 for (int number = first; number <= last; number++)
                 {
                     var next = walked.NextLap()!;
                     next.Start();
                     graph.SetRacingWithBoss(next.IsBossLap);
-                    if (++laps > most || !(graph.TotalMps.Value * RivalsLead >= next.EnemySpeed()))
+                    if (!(graph.TotalMps.Value * RivalsLead >= next.EnemySpeed()))
                         return false;
                 }
+                laps += index == level || index == run.level ? last - first + 1 : Math.Max(2, walked.LapCount - shortened);
+                if (laps > most)
+                    return false;
             }
             return true;
         }
