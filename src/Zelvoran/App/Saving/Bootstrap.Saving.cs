@@ -73,8 +73,7 @@ public sealed partial class Bootstrap
 
         // Gems spent since the last save go to the disk after what they bought, whichever file holds it (the collect popup's tripled
         // gold in setting.dat, a card pack in data.dat), so that a crash between two files leaves them unspent rather than lost. A
-        // save that fails to write asks for that order again.
-        // A save still being written may yet fail, which asks for that order again.
+        // save that fails to write asks for that order again, so the one still being written is waited for first.
         AtomicFile.WaitForWrites();
         bool gemsLast = SessionSettings.GemsSpentUnsaved;
         SessionSettings.GemsSpentUnsaved = false;
